@@ -1,7 +1,7 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Desktop;
 using Ragbrawl.Game;
-using Ragbrawl.Game.Boot;
+using Ragbrawl.Game.Delivery;
 
 namespace Ragbrawl;
 

@@ -1,3 +1,5 @@
+using Ragbrawl.Game;
+
 namespace Ragbrawl.Engine.Desktop.Tests;
 
 public class CommandLineTests

@@ -4,7 +4,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Zorvo;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 public class AdvertTests
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Zorvo;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 public class AnalyticsTests
 {

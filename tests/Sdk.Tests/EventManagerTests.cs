@@ -1,7 +1,7 @@
 using Lumo;
 using Ragbrawl.Engine;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 public class EventManagerTests
 {

@@ -1,6 +1,6 @@
 using Zorvo;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 // Stands in for the Android host: records what it was asked and lets a test report outcomes.
 internal sealed class FakeVelkSdk : IVelkSdk

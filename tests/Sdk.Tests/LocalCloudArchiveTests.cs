@@ -1,7 +1,7 @@
 using Ragbrawl.Engine;
 using Zorvo;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 public class LocalCloudArchiveTests
 {

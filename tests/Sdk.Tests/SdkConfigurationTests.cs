@@ -3,7 +3,7 @@ using Corvane.Tillwork;
 using Ragbrawl.Engine;
 using Zorvo;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 public class SdkConfigurationTests
 {

@@ -1,7 +1,7 @@
 using Ragbrawl.Engine;
 using Zorvo;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 // A fresh engine runtime with the SDK singletons forgotten, so each test starts a new run of the app.
 internal sealed class SdkRuntime : IDisposable

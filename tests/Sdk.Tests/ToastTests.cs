@@ -2,7 +2,7 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Zorvo;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 public class ToastTests
 {

@@ -1,7 +1,7 @@
 using Ragbrawl.Engine;
 using Zorvo;
 
-namespace Ragbrawl.Game.Tests.Sdk;
+namespace Ragbrawl.Sdk.Tests;
 
 public class ZorvoSdkTests
 {
@@ -157,7 +157,7 @@ public class ZorvoSdkTests
     }
 
     [Theory]
-    [InlineData("Ragbrawl.Game.Tests.Sdk.ZorvoSdkTests+NotABackEnd")]
+    [InlineData("Ragbrawl.Sdk.Tests.ZorvoSdkTests+NotABackEnd")]
     [InlineData("Zorvo.NoSuchBackEnd")]
     public void A_back_end_type_that_is_not_the_family_throws_the_import_hint(string className)
     {
@@ -168,7 +168,7 @@ public class ZorvoSdkTests
     [Fact]
     public void Type_lookup_searches_every_loaded_module()
     {
-        Assert.Equal(typeof(NotABackEnd), ZorvoSdk.GetType("Ragbrawl.Game.Tests.Sdk.ZorvoSdkTests+NotABackEnd"));
+        Assert.Equal(typeof(NotABackEnd), ZorvoSdk.GetType("Ragbrawl.Sdk.Tests.ZorvoSdkTests+NotABackEnd"));
         Assert.Equal(typeof(ZorvoSdk), ZorvoSdk.GetType("Zorvo.ZorvoSdk"));
         Assert.Null(ZorvoSdk.GetType("Zorvo.NoSuchType"));
     }

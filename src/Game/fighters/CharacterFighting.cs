@@ -1,7 +1,9 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Meta;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Cameras;
+using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Fighters;
 

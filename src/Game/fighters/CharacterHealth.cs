@@ -1,5 +1,5 @@
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Meta;
+using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Fighters;
 

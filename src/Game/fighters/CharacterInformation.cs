@@ -3,7 +3,8 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Audio;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Meta;
+using Ragbrawl.Game.Controls;
+using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Fighters;
 

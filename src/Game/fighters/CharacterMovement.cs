@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Cameras;
 
 namespace Ragbrawl.Game.Fighters;
 

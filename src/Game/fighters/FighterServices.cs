@@ -1,4 +1,4 @@
-using Ragbrawl.Game.Meta;
+using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Fighters;
 

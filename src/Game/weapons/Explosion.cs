@@ -3,8 +3,9 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.Audio;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Engine.Rendering;
+using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Fighters;
-using Ragbrawl.Game.Meta;
+using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Weapons;
 

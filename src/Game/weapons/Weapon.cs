@@ -5,7 +5,7 @@ using Ragbrawl.Engine.Audio;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Engine.Rendering;
 using Ragbrawl.Game.Fighters;
-using Ragbrawl.Game.Meta;
+using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Weapons;
 

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Ragbrawl.Engine.Desktop;
 using Ragbrawl.Engine.Desktop.Text;
+using Ragbrawl.Game;
 
 namespace Ragbrawl.Engine.Desktop.Tests.Text;
 

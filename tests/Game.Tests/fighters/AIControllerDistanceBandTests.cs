@@ -1,6 +1,4 @@
-using Ragbrawl.Game.Fighters;
-
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 public class AIControllerDistanceBandTests
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Fighters;
-using Ragbrawl.Game.Tests.Weapons;
 using Ragbrawl.Game.Weapons;
+using Ragbrawl.Game.Weapons.Tests;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 public class AIControllerTests
 {

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Tools;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 /// <summary>What touching things does to a fighter's body parts: deadly borders and free weapons.</summary>
 public class BodyContactTests : IDisposable

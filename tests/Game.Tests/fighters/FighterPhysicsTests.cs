@@ -1,9 +1,9 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Tools;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 /// <summary>The real fighter template on a floor: it stands, gets back up, and collapses when dead.</summary>
 public class FighterPhysicsTests : IDisposable

@@ -1,8 +1,8 @@
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Meta;
-using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Controls;
+using Ragbrawl.Game.Progress;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 public class HealthRulesTests : IDisposable
 {

@@ -1,7 +1,6 @@
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Fighters;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 public class PunchRulesTests : IDisposable
 {

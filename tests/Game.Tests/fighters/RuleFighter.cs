@@ -1,9 +1,8 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Fighters;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 /// <summary>
 /// A fighter reduced to its rule components and a few free-floating bodies: enough for the state, hit, punch

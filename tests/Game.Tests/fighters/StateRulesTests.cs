@@ -1,8 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Fighters;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 public class StateRulesTests : IDisposable
 {

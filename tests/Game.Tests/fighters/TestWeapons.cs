@@ -1,9 +1,8 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Fighters;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 /// <summary>A bare holdable weapon: fires at most every <see cref="Cooldown"/> seconds and counts its shots.</summary>
 internal sealed class TestWeapon : Component, IHoldableWeapon

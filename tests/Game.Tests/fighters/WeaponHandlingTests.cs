@@ -1,7 +1,7 @@
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Weapons;
 
-namespace Ragbrawl.Game.Tests.Fighters;
+namespace Ragbrawl.Game.Fighters.Tests;
 
 public class WeaponHandlingTests : IDisposable
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Tests.Fighters;
-using Ragbrawl.Game.Weapons;
+using Ragbrawl.Game.Fighters.Tests;
 
-namespace Ragbrawl.Game.Tests.Weapons;
+namespace Ragbrawl.Game.Weapons.Tests;
 
 public class LaserTurretTests
 {

@@ -1,6 +1,4 @@
-using Ragbrawl.Game.Weapons;
-
-namespace Ragbrawl.Game.Tests.Weapons;
+namespace Ragbrawl.Game.Weapons.Tests;
 
 public class WeaponCatalogTests
 {

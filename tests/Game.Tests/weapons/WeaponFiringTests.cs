@@ -1,8 +1,8 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Weapons;
+using Ragbrawl.Game.Fighters.Tests;
 
-namespace Ragbrawl.Game.Tests.Weapons;
+namespace Ragbrawl.Game.Weapons.Tests;
 
 public class WeaponFiringTests
 {
@@ -55,7 +55,7 @@ public class WeaponFiringTests
     public void A_single_pellet_spread_kicks_the_holders_main_body_twenty_times_the_recoil()
     {
         using var scene = new WeaponScene();
-        var holder = Fighters.RuleFighter.Create(position: new Vector3(0f, 0f, -20f));
+        var holder = RuleFighter.Create(position: new Vector3(0f, 0f, -20f));
         var weapon = scene.Spawn(WeaponCatalog.Shotgun, new Vector3(0f, 5f, 0f));
         weapon.MultipleShotCount = 1;
         scene.Host.Step(60);

@@ -1,10 +1,10 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Fighters;
-using Ragbrawl.Game.Tests.Fighters;
-using Ragbrawl.Game.Weapons;
+using Ragbrawl.Game.Fighters.Tests;
+using Ragbrawl.Game.Tools;
 
-namespace Ragbrawl.Game.Tests.Weapons;
+namespace Ragbrawl.Game.Weapons.Tests;
 
 public class WeaponHoldingTests
 {

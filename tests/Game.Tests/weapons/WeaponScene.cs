@@ -1,8 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Weapons;
 
-namespace Ragbrawl.Game.Tests.Weapons;
+namespace Ragbrawl.Game.Weapons.Tests;
 
 /// <summary>A headless runtime with the weapon templates registered and an empty scene.</summary>
 public sealed class WeaponScene : IDisposable

@@ -1,0 +1,45 @@
+using static Ragbrawl.Engine.UI.UIBuilder;
+using System.Numerics;
+using Lumo;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.UI;
+
+namespace Ragbrawl.Game.Boot;
+
+// The first scene the game shows: title, start button and the (hidden) download progress bar.
+public static class BootScene
+{
+    public const string Name = "boot";
+
+    private static readonly Color Backdrop = new(0.09f, 0.1f, 0.14f);
+    private static readonly Color Accent = new(0.98f, 0.62f, 0.16f);
+    private static readonly Color BarBack = new(0.22f, 0.24f, 0.3f);
+
+    public static void Register() => SceneManager.Register(Name, Build);
+
+    public static void Build(Scene scene)
+    {
+        var root = Root("BootUI");
+
+        Sprite(root.Transform, "Background", Vector2.Zero, new Vector2(UIScreen.DesignWidth * 2f, UIScreen.DesignHeight * 2f), Backdrop, depth: -10);
+        Label(root.Transform, "Title", new Vector2(0f, 170f), new Vector2(900f, 130f), "RAGBRAWL", 96);
+        Label(root.Transform, "Subtitle", new Vector2(0f, 95f), new Vector2(900f, 50f), "物理格斗 · Physics brawler", 36, Accent);
+        var start = Button(root.Transform, "BtnStart", new Vector2(0f, -60f), new Vector2(300f, 90f), Accent, "开始游戏", fontSize: 40);
+        start.GetComponentInChildren<UILabel>().Color = Backdrop;
+
+        var barBack = Sprite(root.Transform, "ImageProgressBack", new Vector2(0f, -220f), new Vector2(800f, 28f), BarBack);
+        barBack.Roundness = 1f;
+        var bar = Sprite(barBack.Transform, "ImageProgress", new Vector2(-400f, 0f), new Vector2(0f, 28f), Accent, depth: 1);
+        bar.Pivot = UIPivot.Left;
+        bar.Roundness = 1f;
+        var text = Label(barBack.Transform, "TextContent", new Vector2(0f, 42f), new Vector2(800f, 40f), "加载进度：0%", 28);
+
+        var boot = new GameObject("ZorvoInit").AddComponent<ZorvoInit>();
+        boot.textContent = text;
+        boot.imageProgress = bar;
+        boot.imageProgressBack = barBack;
+        start.OnClick += boot.OnClickBtnStart;
+
+        AdvertPlaceholders.Ensure();
+    }
+}

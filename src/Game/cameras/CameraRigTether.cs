@@ -1,0 +1,27 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.Physics;
+
+namespace Ragbrawl.Game.Cameras;
+
+/// <summary>A damped spring that pulls the camera rig's body back to its rest position after each kick.</summary>
+public sealed class CameraRigTether : Component
+{
+    public Vector3 RestPosition;
+    public float Stiffness = 120f;
+    public float Damping = 14f;
+
+    private Rigidbody _rig;
+
+    protected override void Start()
+    {
+        _rig = GetComponent<Rigidbody>();
+        RestPosition = _rig.Position;
+    }
+
+    protected override void FixedUpdate()
+    {
+        var pull = (RestPosition - _rig.Position) * Stiffness - _rig.Velocity * Damping;
+        _rig.AddForce(pull, ForceMode.Acceleration);
+    }
+}

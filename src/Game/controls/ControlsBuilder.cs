@@ -1,0 +1,81 @@
+using static Ragbrawl.Game.Ui.UiKit;
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Hud;
+using Ragbrawl.Game.Ui;
+
+namespace Ragbrawl.Game.Controls;
+
+/// <summary>
+/// The on-screen controls: the floating joystick over the left half, move buttons at the lower left, jump and
+/// attack at the lower right, and (where no HUD shows them) the three power-up buttons above those.
+/// </summary>
+public static class ControlsBuilder
+{
+    private static readonly Color Tint = Color.FromBytes(255, 255, 255, 70);
+
+    /// <summary>The fight's controls, under the HUD's in-play panel; the HUD has the power-ups with their counts.</summary>
+    public static Controller Build(IngameUI hud)
+    {
+        var controller = Node(hud.panelInplay.Transform, "Controller").AddComponent<Controller>();
+        Build(controller.Transform, controller, powerUpButtons: false);
+        return controller;
+    }
+
+    /// <summary>Builds the controls of <paramref name="controller"/> under <paramref name="parent"/>, centred on the screen.</summary>
+    public static GameJoystick Build(Transform parent, Controller controller, bool powerUpButtons)
+    {
+        var joystick = Joystick(parent);
+        var left = Node(parent, "moveButtons");
+        left.AddComponent<UIAnchor>().Side = UIPivot.BottomLeft;
+        var right = Node(parent, "actionButtons");
+        right.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
+        Label(left.Transform, "controlLeft", 160f, 172f, 260f, 30f, 20, "", Tint.WithAlpha(0.8f), depth: 25);
+        Label(right.Transform, "controlRight", -160f, 202f, 260f, 30f, 20, "", Tint.WithAlpha(0.8f), depth: 25);
+
+        // Forward is +z, which shows leftwards on screen.
+        controller.BtnLeftMove = Hold(left.Transform, "BtnLeftMove", 90f, 90f, "◀", controller.OnHoldButtonForward, controller.OnReleaseButtonForward);
+        controller.BtnRightMove = Hold(left.Transform, "BtnRightMove", 230f, 90f, "▶", controller.OnHoldButtonBack, controller.OnReleaseButtonBack);
+        controller.BtnUpMove = Hold(right.Transform, "BtnUpMove", -230f, 90f, "▲", controller.OnHoldButtonJump, controller.OnReleaseButtonJump);
+        controller.BtnAttack = Hold(right.Transform, "BtnAttack", -90f, 110f, "", controller.OnHoldButtonAttack, controller.OnReleaseButtonAttack, 140f);
+        controller.PunchIcon = Sprite(controller.BtnAttack.Transform, "punchIcon", 0f, 0f, 80f, 80f, Color.White, "punch_icon", depth: 27).GameObject;
+        controller.ShootIcon = Sprite(controller.BtnAttack.Transform, "shootIcon", 0f, 0f, 80f, 80f, Color.White, "shoot_icon", depth: 27).GameObject;
+        controller.ShowAttackIcon(controller.Fighting != null && controller.Fighting.HasWeapon);
+
+        if (powerUpButtons)
+        {
+            Button(right.Transform, "BtnHeal", -290f, 255f, 72f, 72f, Tint, controller.UseHealthPowerUp, "symbol", "+", 40, depth: 25);
+            Button(right.Transform, "BtnImmo", -190f, 255f, 72f, 72f, Tint, controller.UseImmoPowerUp, "symbol", "★", 40, depth: 25);
+            Button(right.Transform, "BtnFreeze", -90f, 255f, 72f, 72f, Tint, controller.UseFreezePowerUp, "symbol", "❄", 40, depth: 25);
+        }
+        return joystick;
+    }
+
+    // An invisible touch area over the left half; the knob and its base show only under a thumb.
+    private static GameJoystick Joystick(Transform parent)
+    {
+        var background = Sprite(parent, "joyBackground", -UIScreen.DesignWidth / 4f, 0f, UIScreen.DesignWidth / 2f, UIScreen.DesignHeight, Color.Clear, depth: 23);
+        var joystick = background.GameObject.AddComponent<GameJoystick>();
+        joystick.JoyBackground = background;
+        joystick.JoyBase = Circle(background.Transform, "joyBase", 160f);
+        joystick.JoyButton = Circle(background.Transform, "joyButton", 80f);
+        joystick.Radius = 80f;
+        return joystick;
+    }
+
+    private static UISprite Circle(Transform parent, string name, float size)
+    {
+        var circle = Sprite(parent, name, 0f, 0f, size, size, Color.Clear, depth: 24);
+        circle.Roundness = 1f;
+        return circle;
+    }
+
+    private static GameObject Hold(Transform parent, string name, float x, float y, string symbol, Action press, Action release, float size = 110f)
+    {
+        var button = Button(parent, name, x, y, size, size, Tint, null, "symbol", symbol, 48, depth: 25);
+        button.OnPress += press;
+        button.OnRelease += release;
+        return button.GameObject;
+    }
+}

@@ -1,4 +1,0 @@
-namespace Ragbrawl.Game;
-
-/// <summary>One arena of the director's pool: its id and the name of the template that builds it.</summary>
-public sealed record ArenaTemplate(int Id, string TemplateName);

@@ -1,8 +1,0 @@
-namespace Ragbrawl.Game;
-
-/// <summary>The two kinds of fight the director runs.</summary>
-public enum GameplayMode
-{
-    ADVENTURE = 0,
-    ENDLESS = 1,
-}

@@ -1,0 +1,286 @@
+using System.Globalization;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Language;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Options;
+using Ragbrawl.Game.Powerups;
+using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Shop;
+using Ragbrawl.Game.Ui;
+using Ragbrawl.Game.Weapons;
+
+namespace Ragbrawl.Game.Hud;
+
+/// <summary>
+/// The in-fight HUD: pre-fight panels (how to play, weapon choice), the big centre text, health bars and
+/// names, power-up counts, the pause panel and the results. Exactly one phase panel is active at a time.
+/// </summary>
+public sealed class IngameUI : GameUI, IPowerUpStock
+{
+    public Match.Game game;
+    public GameObject panelPregame, panelInplay, panelPostGame;
+    public GameObject panelHowToPlay, panelSelectWeapon;
+    public GameObject x2CoinButton;
+    public UILabel lbWaveName;
+    public UILabel lbTime;
+    public TweenScale lbTimeScale;
+    public TweenAlpha lbTimeAlpha;
+    public UICenterOnChild center;
+    public List<GameObject> guideObjects = new();
+    public UIScrollView scrView;
+    public UIGrid grid;
+
+    /// <summary>(scene) Builds one empty weapon-choice entry under the grid.</summary>
+    public Func<Transform, SelectWeaponPrefab> selectWeaponPrefab;
+
+    public UILabel lbKill, lbHeadShot, lbWaves, lbTotalScore, lbCoin;
+    public UILabel lbKillA, lbTimeA, lbCoinA, lbWinOrLoose;
+    public int currentCoinEarned;
+    public GameObject panelAdventure, panelEndless;
+    public GameObject buttonNextLevelA, x2CoinButtonA;
+
+    /// <summary>Points a player who lost an adventure level to the shop.</summary>
+    public GameObject helpCard;
+
+    /// <summary>The stars a won level earned, over their empty outlines.</summary>
+    public GameObject[] resultStars = new GameObject[3], resultStarsEmpty = new GameObject[3];
+    public UITweener howtoplayTweener, selectWeaponTweener;
+    public List<UITweener> tweenItems = new();
+    public readonly List<SelectWeaponPrefab> currentListing = new();
+    public UISprite[] sprHealthBar = new UISprite[4];
+    public UILabel[] lbName = new UILabel[4];
+    public UILabel[] lbPowerUpCount = new UILabel[3];
+    public UIGrid gridPowerUps;
+    public SwitchIndicator sound, music;
+    public GameObject pausePanel;
+
+    /// <summary>(scene) Uses a power-up.</summary>
+    public Action<PowerUpType> onUsePowerUp;
+
+    public void ShowTime(string time, float duration)
+    {
+        lbTime.Text = time;
+        lbTimeAlpha.Duration = duration;
+        lbTimeScale.ResetToBeginning();
+        lbTimeAlpha.ResetToBeginning();
+        lbTimeScale.PlayForward();
+        lbTimeAlpha.PlayForward();
+    }
+
+    private void ShowPhase(GameObject phase)
+    {
+        panelPregame.SetActive(phase == panelPregame);
+        panelInplay.SetActive(phase == panelInplay);
+        panelPostGame.SetActive(phase == panelPostGame);
+    }
+
+    public void ShowPreGame()
+    {
+        ShowPhase(panelPregame);
+        panelHowToPlay.SetActive(true);
+        panelSelectWeapon.SetActive(false);
+        // Open on the first page, so that the first press of ">" shows the second one.
+        if (guideObjects.Count > 0) center.CenterOn(guideObjects[0].Transform, instant: true);
+        Replay(howtoplayTweener);
+    }
+
+    public void ShowInplay() => ShowPhase(panelInplay);
+
+    public void NextGuide() => center.CenterOn(guideObjects[GuidePaging.Next(CentredGuide(), guideObjects.Count)].Transform);
+
+    public void PrevGuide() => center.CenterOn(guideObjects[GuidePaging.Prev(CentredGuide(), guideObjects.Count)].Transform);
+
+    private int CentredGuide()
+    {
+        var centred = center.CenteredObject;
+        return centred == null ? -1 : guideObjects.IndexOf(centred);
+    }
+
+    /// <summary>Leaves the guide for the weapon choice, or starts at once when no weapon is owned.</summary>
+    public void ShowSelectWeapon()
+    {
+        panelHowToPlay.SetActive(false);
+        BuildWeaponChoice();
+        if (currentListing.Count == 0)
+        {
+            StartPlayGame();
+            return;
+        }
+        panelSelectWeapon.SetActive(true);
+        Replay(selectWeaponTweener);
+    }
+
+    private void BuildWeaponChoice()
+    {
+        var owned = game.OwnedWeaponIds();
+        if (owned.Count == 0) return;
+        AddChoice(null);
+        foreach (var id in owned) AddChoice(Storage.instance.Weapon(id));
+        Invoke(() =>
+        {
+            scrView?.ResetPosition();
+            grid.Reposition();
+        }, 0.05f);
+    }
+
+    private void AddChoice(WeaponDesign weapon)
+    {
+        var entry = selectWeaponPrefab(grid.Transform);
+        entry.SetItem(weapon, UseWeapon);
+        currentListing.Add(entry);
+    }
+
+    public void UseWeapon(int weaponID)
+    {
+        PersistenData.UseWeapon(weaponID);
+        foreach (var entry in currentListing) entry.ShowUsing();
+    }
+
+    public void StartPlayGame()
+    {
+        game.TouchToStartGame();
+        foreach (var entry in currentListing) GameObject.Destroy(entry.GameObject);
+        currentListing.Clear();
+    }
+
+    /// <summary>Shows the owned heal, immortality and freeze power-ups; a counter at 0 hides its button.</summary>
+    public void ShowPowerUpCount()
+    {
+        ShowCount(PowerUpType.Heal, PersistenData.HealPowerUps);
+        ShowCount(PowerUpType.Immortal, PersistenData.ImmoPowerUps);
+        ShowCount(PowerUpType.Freeze, PersistenData.FreezePowerUps);
+        gridPowerUps.Reposition();
+    }
+
+    private void ShowCount(PowerUpType kind, int count)
+    {
+        var label = lbPowerUpCount[(int)kind];
+        if (count > 0) label.Text = count.ToString(CultureInfo.InvariantCulture);
+        label.Transform.Parent.GameObject.SetActive(count > 0);
+    }
+
+    public void UsePowerUp(PowerUpType kind) => onUsePowerUp?.Invoke(kind);
+
+    public bool TryConsume(PowerUpType kind)
+    {
+        switch (kind)
+        {
+            case PowerUpType.Heal when PersistenData.HealPowerUps > 0: PersistenData.HealPowerUps--; return true;
+            case PowerUpType.Immortal when PersistenData.ImmoPowerUps > 0: PersistenData.ImmoPowerUps--; return true;
+            case PowerUpType.Freeze when PersistenData.FreezePowerUps > 0: PersistenData.FreezePowerUps--; return true;
+            default: return false;
+        }
+    }
+
+    /// <summary>A power-up was used: the counts and the grid follow.</summary>
+    public void Refresh() => ShowPowerUpCount();
+
+    public void ShowPausePanel()
+    {
+        var pack = GameLanguguage.instance.UsingPack;
+        sound.Show(PersistenData.Sound, pack);
+        music.Show(PersistenData.Music, pack);
+        pausePanel.SetActive(true);
+    }
+
+    public void HidePausePanel() => pausePanel.SetActive(false);
+
+    public void ShowPostGame()
+    {
+        panelPregame.SetActive(false);
+        panelInplay.SetActive(false);
+        panelPostGame.SetActive(true);
+        var info = game.players[0];
+        bool endless = game.playingMode == GameplayMode.ENDLESS;
+        panelEndless.SetActive(endless);
+        panelAdventure.SetActive(!endless);
+        helpCard?.SetActive(false);
+        if (endless) ShowEndlessResults(info);
+        else ShowAdventureResults(info);
+        foreach (var t in tweenItems) Replay(t);
+    }
+
+    private void ShowEndlessResults(IFighter info)
+    {
+        currentCoinEarned = MatchRules.EndlessCoins(info.HeadShots, info.Kills, info.Waves);
+        lbKill.Text = Number(info.Kills);
+        lbHeadShot.Text = Number(info.HeadShots);
+        lbWaves.Text = Number(info.Waves);
+        lbTotalScore.Text = Number(currentCoinEarned);
+        lbCoin.Text = Number(currentCoinEarned);
+        PersistenData.Coin += currentCoinEarned;
+        x2CoinButton.SetActive(currentCoinEarned > 0);
+    }
+
+    private void ShowAdventureResults(IFighter info)
+    {
+        bool won = game.isWinAdventureMode;
+        lbWinOrLoose.Text = GameLanguguage.instance.UsingPack[won ? "youwin" : "youloose"];
+        lbKillA.Text = Number(info.Kills);
+        lbTimeA.Text = FightDuration(game.timeEndAdventure - game.timeStartAdventure);
+        currentCoinEarned = MatchRules.AdventureCoins(won, info.Kills, game.levelID);
+        lbCoinA.Text = Number(currentCoinEarned);
+        PersistenData.Coin += currentCoinEarned;
+        x2CoinButtonA.SetActive(currentCoinEarned > 0);
+        if (won) game.SetStarAndUnlockNext(info.Kills);
+        for (int i = 0; i < 3; i++)
+        {
+            resultStarsEmpty[i]?.SetActive(won);
+            resultStars[i]?.SetActive(won && info.Kills > i);
+        }
+        buttonNextLevelA.SetActive(game.IsNextLevelUnlocked());
+        helpCard?.SetActive(!won);
+    }
+
+    /// <summary>12.34 s reads "12.3s".</summary>
+    public static string FightDuration(float seconds) => seconds.ToString("0.0", CultureInfo.InvariantCulture) + "s";
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Both double-coin buttons go away at once; the coins come again only if the video was watched.</summary>
+    public void x2Coin()
+    {
+        int earned = currentCoinEarned;
+        x2CoinButton.SetActive(false);
+        x2CoinButtonA.SetActive(false);
+        game.services.ShowRewardedVideo(() => PersistenData.Coin += earned);
+    }
+
+    public void Replay()
+    {
+        game.ResumeGame();
+        game.StartNewGame();
+    }
+
+    public void NextLevel()
+    {
+        game.NextLevel();
+        Replay();
+    }
+
+    public void ToMenu()
+    {
+        game.ResumeGame();
+        game.LoadMenu(false);
+        game.services.ShowBanner();
+        game.services.ShowInterstitial();
+        game.services.ShowMenuTopAds();
+    }
+
+    public void RateNow() { }
+
+    /// <summary>From the results to the menu with the shop open.</summary>
+    public void ToShop()
+    {
+        ToMenu();
+        game.menuUI?.OpenShop();
+    }
+
+    private static void Replay(UITweener tween)
+    {
+        if (tween == null) return;
+        tween.ResetToBeginning();
+        tween.PlayForward();
+    }
+}

@@ -1,0 +1,14 @@
+using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Fighters;
+
+namespace Ragbrawl.Game.Hud;
+
+/// <summary>A HUD sprite filled by a fighter's health.</summary>
+public sealed class SpriteHealthBar : IHealthBar
+{
+    private readonly UISprite sprite;
+
+    public SpriteHealthBar(UISprite sprite) => this.sprite = sprite;
+
+    public void SetFill(float fraction) => sprite.FillAmount = Math.Max(0f, fraction);
+}

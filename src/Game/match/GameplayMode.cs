@@ -1,0 +1,8 @@
+namespace Ragbrawl.Game.Match;
+
+/// <summary>The two kinds of fight the director runs.</summary>
+public enum GameplayMode
+{
+    ADVENTURE = 0,
+    ENDLESS = 1,
+}

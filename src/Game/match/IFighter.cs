@@ -1,0 +1,45 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+
+namespace Ragbrawl.Game.Match;
+
+/// <summary>
+/// What the match director needs from one fighter of a fight: its root, life and statistics, freezing,
+/// health setup and the computer control. Keeps the flow rules independent of the ragdoll itself.
+/// </summary>
+public interface IFighter
+{
+    /// <summary>The fighter's root object, the one its position tween moves.</summary>
+    GameObject Root { get; }
+
+    bool IsAlive { get; }
+    int Kills { get; }
+    int HeadShots { get; }
+    int Waves { get; set; }
+
+    /// <summary>Local position of the main body under the root; spawn points are meant for the main body.</summary>
+    Vector3 MainRigLocalPosition { get; }
+
+    /// <summary>Raised with the victim and the fighter credited with the kill (or null).</summary>
+    event Action<IFighter, IFighter> Died;
+
+    void SetColor(Color color);
+    void Freeze(bool enableCollider);
+    void DeFreeze();
+
+    float MaxHealth { get; set; }
+    float DamageReduceMultiplier { set; }
+    bool EndingGame { set; }
+    void Respawn(float newHealth);
+    void TakeDamage(float damage, IFighter attacker, bool isHeadShot);
+
+    /// <summary>The HUD bar this fighter's health fills.</summary>
+    void BindHealthBar(object healthBar);
+
+    bool ComputerControl { get; set; }
+    float StartDelay { set; }
+    void RegisterEnemies(IFighter[] everyone);
+
+    void PickupWeapon(IWeapon weapon, bool forcePick);
+    void DropWeapon();
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Weapons;
+
+namespace Ragbrawl.Game.Match;
+
+/// <summary>The weapon pool of the catalogue, the falling exploding crate and the clean-up of projectiles.</summary>
+public sealed class WeaponArmory : IWeaponArmory
+{
+    private readonly List<WeaponDesign> designs;
+    private readonly List<Bullet> bullets = new();
+
+    public WeaponArmory(IEnumerable<WeaponDesign> designs)
+    {
+        this.designs = designs.ToList();
+        Ids = this.designs.Select(d => d.Id).ToArray();
+    }
+
+    public IReadOnlyList<int> Ids { get; }
+
+    public string PrefKey(int weaponID) => PersistenData.WeaponKey(weaponID);
+
+    public IWeapon Spawn(int weaponID, Vector3 position, Quaternion rotation)
+    {
+        var design = designs.Find(d => d.Id == weaponID);
+        if (design == null) return null;
+        var weapon = Templates.Instantiate(design.TemplateName, position, rotation).GetComponent<Weapon>();
+        return new DroppedWeapon(weapon);
+    }
+
+    public void Spin(IWeapon weapon, Vector3 torque) => ((DroppedWeapon)weapon).Weapon.Body.AddTorque(torque, ForceMode.Acceleration);
+
+    public GameObject SpawnExplodingBox(Vector3 position) =>
+        Templates.Instantiate(HazardTemplates.TimedCrateName, position, Quaternion.Identity);
+
+    public void DestroyAllBullets()
+    {
+        foreach (var root in SceneManager.ActiveScene.RootObjects)
+        {
+            bullets.Clear();
+            root.GetComponentsInChildren(bullets, includeInactive: false);
+            foreach (var bullet in bullets) GameObject.Destroy(bullet.GameObject);
+        }
+    }
+}

@@ -1,8 +1,0 @@
-namespace Ragbrawl.Game.Meta;
-
-public enum PowerUpType
-{
-    Heal = 0,
-    Immortal = 1,
-    Freeze = 2,
-}

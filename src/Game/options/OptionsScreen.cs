@@ -1,0 +1,38 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Shop;
+using Ragbrawl.Game.Ui;
+
+namespace Ragbrawl.Game.Options;
+
+/// <summary>Builds the options panel: sound, music and language rows.</summary>
+public static class OptionsScreen
+{
+    public static OptionsUI Build(Transform root, int depth = 60)
+    {
+        var ui = UIBuilder.Group(root, "OptionsUI").AddComponent<OptionsUI>();
+        var (screen, window) = MetaWidgets.Window(ui.Transform, "optionsPanel", new Vector2(620f, 420f), "lbOptionTitle", ui.ClickHide, depth);
+        ui.ShowPanel = screen;
+        ui.tweener = MetaWidgets.PopIn(window.GameObject);
+        var w = window.Transform;
+
+        (ui.sprSound, ui.lbSound) = SwitchRow(w, "sound", MetaArt.Sound, 70f, ui.SoundButton);
+        (ui.sprMusic, ui.lbMusic) = SwitchRow(w, "music", MetaArt.Music, -30f, ui.MusicButton);
+
+        UIBuilder.Sprite(w, "languageIcon", new Vector2(-200f, -130f), new Vector2(64f, 64f), Color.White, MetaArt.Language, depth: 3);
+        UIBuilder.Button(w, "prevLanguage", new Vector2(-90f, -130f), new Vector2(70f, 70f), MetaWidgets.ButtonBlue, "<", ui.PrevLanguageButton, depth: 3, fontSize: 36);
+        ui.lbLanguage = UIBuilder.Label(w, "lbLanguage", new Vector2(70f, -130f), new Vector2(220f, 60f), "", 32, depth: 3);
+        UIBuilder.Button(w, "nextLanguage", new Vector2(230f, -130f), new Vector2(70f, 70f), MetaWidgets.ButtonBlue, ">", ui.NextLanguageButton, depth: 3, fontSize: 36);
+        screen.SetActive(false);
+        return ui;
+    }
+
+    private static (UISprite, UILabel) SwitchRow(Transform window, string name, string icon, float y, Action toggle)
+    {
+        UIBuilder.Sprite(window, name + "Icon", new Vector2(-200f, y), new Vector2(64f, 64f), Color.White, icon, depth: 3);
+        var button = UIBuilder.Button(window, name + "Switch", new Vector2(70f, y), new Vector2(220f, 72f), OptionsUI.OnColor, onClick: toggle, depth: 3);
+        var label = UIBuilder.Label(button.Transform, name + "State", Vector2.Zero, new Vector2(200f, 60f), "", 32, depth: 4);
+        return (button.GetComponent<UISprite>(), label);
+    }
+}

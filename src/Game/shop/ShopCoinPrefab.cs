@@ -1,0 +1,22 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.UI;
+
+namespace Ragbrawl.Game.Shop;
+
+/// <summary>One offer tile of the coin screen.</summary>
+public sealed class ShopCoinPrefab : Component
+{
+    public UILabel lbAmount, lbPrice;
+    public string identifier;
+    public ShopCoinUI shopCoinUI;
+
+    public void SetItem(CoinOffer offer, ShopCoinUI ui)
+    {
+        shopCoinUI = ui;
+        identifier = offer.identifier;
+        lbAmount.Text = "+" + offer.coin.ToString("0");
+        lbPrice.Text = WeaponDetails.WatchVideoText;
+    }
+
+    public void ClickItem() => shopCoinUI.PurchaseCoin(identifier);
+}

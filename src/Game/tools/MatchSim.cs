@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.Commands;
+using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Match;
+
+namespace Ragbrawl.Game.Tools;
+
+/// <summary>
+/// Runs the gameplay scene headless with the computer control on every slot, pressing the screens' buttons
+/// through the operations they call, and measures frames. Shared by the endless and adventure sims.
+/// </summary>
+public sealed class MatchSim : IDisposable
+{
+    public const string PrefsFileName = "prefs.json";
+    public const float FrameTime = 1f / 60f;
+
+    private readonly HeadlessHost host;
+    private readonly List<double> frameMs = new();
+    private readonly List<Rigidbody> bodies = new();
+    private long allocated;
+    private int measuredFrames;
+
+    public Match.Game Game { get; }
+    public int NanBodies { get; private set; }
+    public int Exceptions => host.Runtime.ExceptionCount;
+    public float GameSeconds { get; private set; }
+
+    public MatchSim(CommandContext context)
+    {
+        Log.ToConsole = context.Flag("--log");
+        Rand.Seed(context.IntOption("--seed", 1));
+        string dataDir = context.Option("--data-dir");
+        PreferencesStore prefs = null;
+        if (dataDir != null)
+        {
+            Directory.CreateDirectory(dataDir);
+            prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFileName));
+        }
+        host = new HeadlessHost(prefs, rethrowExceptions: false) { FrameTime = FrameTime };
+        SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
+        host.LoadScene(GameplayScene.Name);
+        Game = Match.Game.instance;
+        Game.autoplay = context.Flag("--autoplay");
+        Step(30);
+    }
+
+    /// <summary>Leaves the menu for a fight and presses through the pre-fight panels.</summary>
+    public void StartFight(GameplayMode mode, int adventureID, int levelID)
+    {
+        Game.LoadGameplay(mode, adventureID, levelID);
+        PressStart();
+    }
+
+    public void PressStart()
+    {
+        Step(2);
+        var hud = Game.ingameUI;
+        hud.ShowSelectWeapon();
+        if (hud.panelPregame.ActiveSelf) hud.StartPlayGame();
+    }
+
+    public bool ResultsShown => Game.ingameUI.panelPostGame.ActiveSelf;
+
+    public void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++) StepOnce();
+    }
+
+    private void StepOnce()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        host.Step();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        frameMs.Add(ms);
+        measuredFrames++;
+        GameSeconds += FrameTime * Time.TimeScale;
+        if (measuredFrames % 60 == 0) CountNanBodies();
+    }
+
+    private void CountNanBodies()
+    {
+        foreach (var root in SceneManager.ActiveScene.RootObjects)
+        {
+            bodies.Clear();
+            root.GetComponentsInChildren(bodies, includeInactive: false);
+            foreach (var body in bodies)
+            {
+                var p = body.Position;
+                if (float.IsNaN(p.X) || float.IsNaN(p.Y) || float.IsNaN(p.Z)) NanBodies++;
+            }
+        }
+    }
+
+    public void PrintFrames(CommandContext context)
+    {
+        // The first second warms the JIT up and is left out of the frame figures.
+        var steady = frameMs.Skip(Math.Min(60, frameMs.Count / 2)).OrderBy(ms => ms).ToList();
+        context.Print("frame_ms_mean", steady.Count == 0 ? 0 : steady.Average(), "0.###");
+        context.Print("frame_ms_p99", steady.Count == 0 ? 0 : steady[(int)(steady.Count * 0.99)], "0.###");
+        context.Print("alloc_bytes_per_frame", measuredFrames == 0 ? 0 : (double)allocated / measuredFrames, "0.#");
+    }
+
+    public void Dispose()
+    {
+        host.Runtime.Prefs.Save();
+        host.Dispose();
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Cameras;
+using Ragbrawl.Game.Controls;
+using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Powerups;
+using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Weapons;
+
+namespace Ragbrawl.Game.Tools;
+
+/// <summary>
+/// The player's fighter and three computer fighters on a flat arena with two walls and a platform, with weapons
+/// lying around, a crate and a laser turret, for trying walking, jumping, wall-jumping, punching and weapons by hand.
+/// </summary>
+public static class SandboxScene
+{
+    public const string Name = "sandbox";
+    public static readonly Color PlayerColor = new(0.95f, 0.95f, 0.95f);
+    public static readonly Color OpponentColor = new(0.95f, 0.35f, 0.3f);
+    static readonly Color[] ComputerColors = { OpponentColor, new(0.35f, 0.6f, 0.95f), new(0.4f, 0.85f, 0.4f) };
+    static readonly WeaponDesign[] LyingWeapons = { WeaponCatalog.Pistol, WeaponCatalog.Shotgun, WeaponCatalog.GrenadeLauncher, WeaponCatalog.Ricochet };
+
+    /// <summary>The quiet variant: the player and one passive fighter, nothing else.</summary>
+    public const string DuelName = "duel";
+
+    public static void Register()
+    {
+        SceneManager.Register(Name, _ => Build());
+        SceneManager.Register(DuelName, _ => BuildDuel());
+    }
+
+    public static Controller BuildDuel()
+    {
+        SandboxArena.Build();
+        CameraRig.Create(new Vector3(0, 2.8f, 0), 5.8f);
+        var player = FighterRig.Spawn(0, new Vector3(0, 0, 3f), PlayerColor);
+        var opponent = FighterRig.Spawn(1, new Vector3(0, 0, -2f), OpponentColor);
+        return ControlPlayer(player, new List<CharacterInformation> { player, opponent });
+    }
+
+    public static Controller Build()
+    {
+        SandboxArena.Build();
+        CameraRig.Create(new Vector3(0, 2.8f, 0), 5.8f);
+        WeaponTemplates.Register();
+        var player = FighterRig.Spawn(0, new Vector3(0, 0, 3f), PlayerColor);
+        var everyone = new List<CharacterInformation> { player };
+        for (int i = 0; i < ComputerColors.Length; i++)
+            everyone.Add(FighterRig.Spawn(i + 1, new Vector3(0, 0, -2f - 3f * i), ComputerColors[i]));
+        foreach (var fighter in everyone)
+        {
+            if (fighter == player) continue;
+            var ai = fighter.GetComponent<AIController>();
+            ai.Enabled = true;
+            ai.RegisterEnemies(everyone);
+        }
+        for (int i = 0; i < LyingWeapons.Length; i++)
+            Templates.Instantiate(LyingWeapons[i].TemplateName, new Vector3(0, 0.5f, 9f - 5.5f * i), WeaponTemplates.LyingRotation);
+        Templates.Instantiate(HazardTemplates.CrateName, new Vector3(0, 3f, 5f), Quaternion.Identity);
+        // A turret high on the right wall sweeps its beam down across the floor.
+        var turret = Templates.Instantiate(HazardTemplates.LaserTurretName, new Vector3(0, 4.5f, -SandboxArena.FloorHalfWidth + 0.8f), Quaternion.Identity);
+        turret.Transform.Rotation = QuaternionUtil.Euler(14f, 0f, 0f);
+
+        return ControlPlayer(player, everyone);
+    }
+
+    private static Controller ControlPlayer(CharacterInformation player, List<CharacterInformation> everyone)
+    {
+        var controllerObject = new GameObject("Controller");
+        var controller = controllerObject.AddComponent<Controller>();
+        controller.SetControl(player, everyone.ToArray());
+        controller.ShowController();
+        controllerObject.AddComponent<PlayerKeyboardInput>().Controller = controller;
+        controller.PowerUps = new PracticePowerUps();
+        ControlsBuilder.Build(UIBuilder.Root("Touch Controls", depth: 20).Transform, controller, powerUpButtons: true);
+        return controller;
+    }
+
+    /// <summary>Power-ups without end, for practice.</summary>
+    private sealed class PracticePowerUps : IPowerUpStock
+    {
+        public bool TryConsume(PowerUpType kind) => true;
+        public void Refresh() { }
+    }
+}

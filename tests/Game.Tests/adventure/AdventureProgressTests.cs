@@ -1,0 +1,86 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Match.Tests;
+using Ragbrawl.Game.Menu;
+using Ragbrawl.Game.Progress;
+
+namespace Ragbrawl.Game.Adventure.Tests;
+
+public class AdventureProgressTests : DirectorTest
+{
+    private IReadOnlyList<AdventureData> Adventures => Director.adventures;
+
+    [Fact]
+    public void Stars_OnlyRise_AndTheNextLevelOpens()
+    {
+        AdventureProgress.SetStarAndUnlockNext(Adventures, 0, 0, 2);
+        AdventureProgress.SetStarAndUnlockNext(Adventures, 0, 0, 1);
+        Assert.Equal("2:0:-1:-1:-1:-1:-1:-1", Prefs.GetString("Adventure0"));
+        Assert.True(AdventureProgress.IsNextLevelUnlocked(Adventures, 0, 0));
+        Assert.False(AdventureProgress.IsNextLevelUnlocked(Adventures, 0, 1));
+    }
+
+    [Theory]
+    [InlineData(9, "notunlocknow!", -1)]
+    [InlineData(10, "unlock!", 0)]
+    public void LastLevel_OpensTheNextAdventureOnlyWithEnoughStars(int starsBefore, string verdict, int nextFirstLevel)
+    {
+        // Stars spread over the first seven levels, then the last level is won with none.
+        for (int level = 0; level < 7; level++) PersistenData.SetLevelStar(0, level, Math.Min(3, Math.Max(0, starsBefore - 3 * level)));
+        using var log = Log.Capture();
+        AdventureProgress.SetStarAndUnlockNext(Adventures, 0, 7, 0);
+
+        Assert.Equal(new[] { "all: " + starsBefore, "req: " + Adventures[1].requiredStars, verdict }, log.Messages.ToArray());
+        Assert.Equal(nextFirstLevel, PersistenData.GetAdventureStars(1)[0]);
+        Assert.Equal(nextFirstLevel >= 0, AdventureProgress.IsNextLevelUnlocked(Adventures, 0, 7));
+    }
+
+    [Fact]
+    public void LastLevelOfTheLastAdventure_UnlocksNothingAndNeverAdvances()
+    {
+        int last = Adventures.Count - 1;
+        using var log = Log.Capture();
+        AdventureProgress.SetStarAndUnlockNext(Adventures, last, 7, 3);
+        Assert.Empty(log.Messages);
+        Assert.False(AdventureProgress.IsNextLevelUnlocked(Adventures, last, 7));
+        Assert.False(AdventureProgress.CanHaveNextLevel(Adventures, last, 7));
+    }
+
+    [Fact]
+    public void NextLevel_RollsOverIntoTheNextAdventure()
+    {
+        int adventure = 0, level = 6;
+        AdventureProgress.Advance(Adventures, ref adventure, ref level);
+        Assert.Equal((0, 7), (adventure, level));
+        AdventureProgress.Advance(Adventures, ref adventure, ref level);
+        Assert.Equal((1, 0), (adventure, level));
+    }
+
+    [Fact]
+    public void AdventureList_OpensFirstLevelsTheStarsReach_AndHidesTheirRequirement()
+    {
+        var root = UIBuilder.Root();
+        var coins = new GameObject("coins");
+        Director.adventureUI = MenuBuilder.BuildAdventureList(root.Transform, Director, coins, Adventures.Count);
+        for (int level = 0; level < 4; level++) PersistenData.SetLevelStar(0, level, 3);
+        Assert.Equal(-1, PersistenData.GetAdventureStars(1)[0]);
+
+        Director.adventureUI.ShowAdventurePanel();
+
+        Assert.Equal(0, PersistenData.GetAdventureStars(1)[0]);
+        Assert.Equal(-1, PersistenData.GetAdventureStars(2)[0]);
+        var items = Director.adventureUI.items;
+        Assert.Equal("12/24", items[0].lbStarCount.Text);
+        Assert.False(items[1].lbRequire.GameObject.ActiveSelf);
+        Assert.True(items[2].lbRequire.GameObject.ActiveSelf);
+        Assert.Contains(Adventures[2].requiredStars.ToString(), items[2].lbRequire.Text);
+        Assert.True(items[1].items[0].unlocked);
+        Assert.False(items[1].items[1].unlocked);
+        Assert.False(items[2].items[0].boxClick.Enabled);
+        Assert.Equal("1", items[1].items[0].lbName.Text);
+
+        items[1].items[0].ClickItem();
+        Assert.Equal((GameplayMode.ADVENTURE, 1, 0), (Director.playingMode, Director.adventureID, Director.levelID));
+    }
+}

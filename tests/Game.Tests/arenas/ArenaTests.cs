@@ -1,0 +1,146 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Match.Tests;
+using Ragbrawl.Game.Weapons;
+
+namespace Ragbrawl.Game.Arenas.Tests;
+
+public class ArenaTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public ArenaTests()
+    {
+        ArenaTestKit.EnsureTemplates();
+        host.LoadScene(_ => { });
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void EveryArena_HasItsIdFourSpawnsAKillLineAndTheFourDeadlyBorders()
+    {
+        var ids = new HashSet<int>();
+        foreach (var template in ArenaCatalog.All())
+        {
+            var map = Templates.Instantiate(template.TemplateName, Vector3.Zero, Quaternion.Identity).GetComponent<Map>();
+            Assert.Equal(template.Id, map.id);
+            Assert.True(ids.Add(map.id));
+            Assert.Equal(4, map.spawnPosition.Count);
+            Assert.NotEqual(1, map.backgroundID);
+            Assert.NotNull(map.tweener);
+            Assert.NotNull(map.GameObject.GetComponentInChildren<DeadLine>());
+            var names = map.GameObject.GetComponentsInChildren<Collider>()
+                .Where(c => c.GameObject.Tag == "KillOnTouch").Select(c => c.GameObject.Name).OrderBy(n => n);
+            Assert.Equal(new[] { "Bottom", "Left", "Right", "Top" }, names);
+        }
+        Assert.Equal(ArenaCatalog.Count, ids.Count);
+    }
+
+    [Fact]
+    public void SlideIn_HoldsEveryBodyButTheBomb_UntilDone()
+    {
+        var map = Templates.Instantiate(ArenaCatalog.TemplateName(0), Vector3.Zero, Quaternion.Identity).GetComponent<Map>();
+        host.Step();
+        var bodies = map.GameObject.GetComponentsInChildren<Rigidbody>();
+        Assert.Contains(bodies, b => b.GameObject.Name == "Bomb");
+        Assert.Contains(bodies, b => b.GameObject.Name != "Bomb");
+
+        map.PrepareToTween();
+        Assert.All(bodies, b => Assert.Equal(b.GameObject.Name != "Bomb", b.IsKinematic));
+        map.DoneTween();
+        Assert.All(bodies, b => Assert.False(b.IsKinematic));
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(12, true)]
+    [InlineData(0, false)]
+    [InlineData(13, false)]
+    public void KillLine_KillsOnlyOnTheFighterLayers(int layer, bool dies)
+    {
+        var line = new GameObject("DeadLine");
+        line.AddComponent<BoxCollider>().Size = new Vector3(4f, 1f, 20f);
+        line.AddComponent<DeadLine>();
+
+        var fighter = new GameObject("Fighter").AddComponent<FakeFighter>();
+        fighter.MaxHealth = 300f;
+        var part = new GameObject("Part");
+        part.Transform.SetParent(fighter.Transform);
+        part.Transform.Position = new Vector3(0f, 1.5f, 0f);
+        part.AddComponent<Rigidbody>();
+        part.AddComponent<BoxCollider>().Size = new Vector3(0.5f, 0.5f, 0.5f);
+        Match.Game.SetCharacterLayer(fighter.GameObject, layer);
+
+        using var log = Log.Capture();
+        host.StepSeconds(1.5f);
+        Assert.Equal(!dies, fighter.IsAlive);
+        Assert.Equal(dies, log.Entries.Any(e => e.Message == "死亡"));
+    }
+}
+
+public class KillLineFighterTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public KillLineFighterTests()
+    {
+        Ragbrawl.Game.Fighters.FighterTemplate.Register();
+        host.LoadScene(_ => { });
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private static FighterLink FallingFighter(int slot, float z, float height = 4f)
+    {
+        var line = new GameObject("DeadLine");
+        line.Transform.Position = new Vector3(0f, 0f, z);
+        line.AddComponent<BoxCollider>().Size = new Vector3(4f, 1f, 6f);
+        line.AddComponent<DeadLine>();
+        var fighter = FighterLink.Spawn();
+        fighter.Transform.Position = new Vector3(0f, height, z);
+        Match.Game.SetCharacterLayer(fighter.GameObject, Match.Game.PlayerLayer + slot);
+        fighter.MaxHealth = 300f;
+        fighter.Respawn(-1);
+        fighter.DeFreeze();
+        return fighter;
+    }
+
+    [Fact]
+    public void AnImmortalFighterSurvivesTheLine_AMortalOneDies()
+    {
+        var immortal = FallingFighter(1, -10f);
+        var mortal = FallingFighter(2, 10f);
+        host.Step();
+        immortal.Info.Immortal(10f);
+        host.StepSeconds(3f);
+        Assert.True(immortal.IsAlive);
+        Assert.False(mortal.IsAlive);
+    }
+
+    [Fact]
+    public void AFighterKnockedOntoTheLineSoonAfterAHit_IsTheHittersKill()
+    {
+        var player = FallingFighter(0, -10f);
+        player.Info.Immortal(10f);
+        var victim = FallingFighter(1, 10f, height: 10f);
+        host.StepSeconds(0.6f);
+        Assert.True(victim.IsAlive);
+        victim.TakeDamage(5f, player, false);
+        host.StepSeconds(3f);
+        Assert.False(victim.IsAlive);
+        Assert.Equal(1, player.Kills);
+    }
+}
+
+internal static class ArenaTestKit
+{
+    public static void EnsureTemplates()
+    {
+        Ragbrawl.Game.Weapons.HazardTemplates.Register();
+        ArenaCatalog.Register();
+    }
+}

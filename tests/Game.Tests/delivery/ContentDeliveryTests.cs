@@ -1,0 +1,207 @@
+using System.Net;
+using System.Net.Sockets;
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Boot;
+using Ragbrawl.Game.Boot.Tests;
+
+namespace Ragbrawl.Game.Delivery.Tests;
+
+public class ContentDeliveryTests
+{
+    // A web server on 127.0.0.1 serving a content folder and counting requests.
+    private sealed class LocalContentServer : IDisposable
+    {
+        private readonly HttpListener _listener = new();
+        private readonly string _root;
+
+        public LocalContentServer(string root)
+        {
+            _root = root;
+            var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            probe.Stop();
+            Url = $"http://127.0.0.1:{port}/content/";
+            _listener.Prefixes.Add(Url);
+            _listener.Start();
+            _ = Serve();
+        }
+
+        public string Url { get; }
+        public int Requests;
+
+        private async Task Serve()
+        {
+            while (_listener.IsListening)
+            {
+                HttpListenerContext context;
+                try
+                {
+                    context = await _listener.GetContextAsync();
+                }
+                catch (Exception) when (!_listener.IsListening)
+                {
+                    return;
+                }
+                Interlocked.Increment(ref Requests);
+                var file = Path.Combine(_root, context.Request.Url!.AbsolutePath["/content/".Length..]);
+                if (File.Exists(file))
+                {
+                    var bytes = await File.ReadAllBytesAsync(file);
+                    context.Response.ContentLength64 = bytes.Length;
+                    await context.Response.OutputStream.WriteAsync(bytes);
+                }
+                else
+                {
+                    context.Response.StatusCode = 404;
+                }
+                context.Response.Close();
+            }
+        }
+
+        public void Dispose() => _listener.Close();
+    }
+
+    private static DownloadHandle Download(HeadlessHost host, ContentDelivery delivery)
+    {
+        string initError = "pending";
+        delivery.Initialize(error => initError = error);
+        Wait(host, () => initError != "pending");
+        Assert.Null(initError);
+        var handle = delivery.DownloadDependencies(ZorvoInit.SceneAssetLabel);
+        Wait(host, () => handle.IsDone);
+        return handle;
+    }
+
+    private static void Wait(HeadlessHost host, Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "timed out");
+            host.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    [Fact]
+    public void A_server_download_fills_the_cache_and_a_second_download_reuses_it()
+    {
+        using var content = new TempContent();
+        using var server = new LocalContentServer(content.Root);
+        using var host = new HeadlessHost();
+        var delivery = content.Delivery(new HttpContentSource(server.Url));
+
+        var first = Download(host, delivery);
+        Assert.Equal((DownloadStatus.Succeeded, 1f), (first.Status, first.PercentComplete));
+        Assert.Equal(content.Bytes, File.ReadAllBytes(Path.Combine(content.Cache, TempContent.FilePath)));
+        Assert.Equal(Path.Combine(content.Cache, TempContent.FilePath), delivery.PathOf(TempContent.FilePath));
+        Assert.Equal(1, server.Requests);
+
+        var second = Download(host, delivery);
+        Assert.Equal(DownloadStatus.Succeeded, second.Status);
+        Assert.Equal(1, server.Requests);
+    }
+
+    [Fact]
+    public void A_missing_file_on_the_server_fails_the_download_with_its_path()
+    {
+        using var content = new TempContent();
+        using var server = new LocalContentServer(content.Root);
+        File.Delete(Path.Combine(content.Root, TempContent.FilePath));
+        using var host = new HeadlessHost();
+        using var log = Log.Capture();
+
+        var handle = Download(host, content.Delivery(new HttpContentSource(server.Url)));
+        Assert.Equal(DownloadStatus.Failed, handle.Status);
+        Assert.Contains($"content file {TempContent.FilePath} could not be fetched", handle.Error);
+        Assert.Contains("404", handle.Error);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Error && e.Message == handle.Error);
+        Assert.False(File.Exists(Path.Combine(content.Cache, TempContent.FilePath)));
+    }
+
+    [Fact]
+    public void A_corrupted_cached_file_is_fetched_again()
+    {
+        using var content = new TempContent();
+        using var server = new LocalContentServer(content.Root);
+        var cached = Path.Combine(content.Cache, TempContent.FilePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+        File.WriteAllBytes(cached, new byte[1000]);
+        using var host = new HeadlessHost();
+
+        var handle = Download(host, content.Delivery(new HttpContentSource(server.Url)));
+        Assert.Equal(DownloadStatus.Succeeded, handle.Status);
+        Assert.Equal(content.Bytes, File.ReadAllBytes(cached));
+    }
+
+    [Fact]
+    public void A_download_that_ends_after_its_engine_run_is_not_delivered_to_the_next_run()
+    {
+        using var content = new TempContent();
+        var source = new GatedContentSource(content.Bytes, 10);
+        DownloadHandle handle;
+        var completions = 0;
+        using (var first = new HeadlessHost())
+        {
+            var delivery = content.Delivery(source);
+            string initError = "pending";
+            delivery.Initialize(error => initError = error);
+            Wait(first, () => initError != "pending");
+            handle = delivery.DownloadDependencies(ZorvoInit.SceneAssetLabel);
+            handle.Completed += _ => completions++;
+        }
+        using var second = new HeadlessHost();
+        source.Open();
+        var until = DateTime.UtcNow.AddSeconds(0.5);
+        while (DateTime.UtcNow < until)
+        {
+            second.Step();
+            Thread.Sleep(1);
+        }
+        Assert.Equal((DownloadStatus.None, 0), (handle.Status, completions));
+    }
+
+    [Theory]
+    [InlineData("notaurl")]
+    [InlineData("ftp://127.0.0.1/content")]
+    [InlineData("/srv/content")]
+    public void A_content_address_that_is_not_http_is_refused_with_a_clear_message(string address)
+    {
+        var error = Assert.Throws<ArgumentException>(() => GameContent.FromServer(address, Path.GetTempPath()));
+        Assert.Equal($"content address '{address}' is not an http or https address", error.Message);
+    }
+
+    [Theory]
+    [InlineData("../outside.txt")]
+    [InlineData("/etc/passwd")]
+    [InlineData("a/./b")]
+    [InlineData("a\\..\\b")]
+    public void A_catalogue_path_leaving_the_content_root_is_refused(string path)
+    {
+        var json = "{\"labels\":{\"SceneAsset\":[{\"path\":\"" + path.Replace("\\", "\\\\") + "\",\"size\":1,\"sha256\":\"00\"}]}}";
+        Assert.Throws<InvalidDataException>(() => ContentCatalog.Parse(json));
+    }
+
+    // The shipped catalogue must describe the shipped content. After changing content files, rewrite it with
+    // RAGBRAWL_WRITE_CATALOG=1 dotnet test tests/Game.Tests --filter Shipped_catalogue
+    [Fact]
+    public void Shipped_catalogue_matches_the_content_folder()
+    {
+        var sourceRoot = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "..", "src", "Game", "content"));
+        var expected = ContentCatalogBuilder.Build(sourceRoot).ToJson();
+        var catalogFile = Path.Combine(sourceRoot, ContentCatalog.FileName);
+        if (Environment.GetEnvironmentVariable("RAGBRAWL_WRITE_CATALOG") == "1")
+            File.WriteAllText(catalogFile, expected);
+        Assert.True(File.Exists(catalogFile) && File.ReadAllText(catalogFile) == expected,
+            "src/Game/content/catalog.json is out of date: run RAGBRAWL_WRITE_CATALOG=1 dotnet test tests/Game.Tests --filter Shipped_catalogue");
+    }
+
+    [Fact]
+    public void The_built_in_content_passes_its_own_catalogue()
+    {
+        using var host = new HeadlessHost();
+        var handle = Download(host, GameContent.BuiltIn());
+        Assert.Equal(DownloadStatus.Succeeded, handle.Status);
+    }
+}

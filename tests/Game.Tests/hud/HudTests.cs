@@ -1,0 +1,144 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Adventure;
+using Ragbrawl.Game.Language;
+using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Match.Tests;
+using Ragbrawl.Game.Options;
+using Ragbrawl.Game.Progress;
+
+namespace Ragbrawl.Game.Hud.Tests;
+
+public class HudTests : DirectorTest
+{
+    private LanguagePack Pack => GameLanguguage.instance.UsingPack;
+
+    [Fact]
+    public void WithNoOwnedWeapon_ContinueStartsTheCountInAtOnce()
+    {
+        Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+        Hud.ShowSelectWeapon();
+        Assert.True(Hud.panelInplay.ActiveSelf);
+        Assert.Equal("3", Hud.lbTime.Text);
+        Assert.Empty(Hud.currentListing);
+    }
+
+    [Fact]
+    public void TheGuideOpensOnItsFirstPage_SoTheFirstNextShowsTheSecond()
+    {
+        Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+        Hud.NextGuide();
+        Hud.NextGuide();
+        Director.LoadMenu(false);
+        Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+
+        Assert.Same(Hud.guideObjects[0], Hud.center.CenteredObject);
+        Hud.NextGuide();
+        Assert.Same(Hud.guideObjects[1], Hud.center.CenteredObject);
+    }
+
+    [Fact]
+    public void WithOneOwnedWeapon_TheChoiceShowsNoWeaponFirstThenTheWeapon_AndTapsEquip()
+    {
+        PersistenData.addNewPurchaseData("Weapon1");
+        Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+        Hud.ShowSelectWeapon();
+
+        Assert.True(Hud.panelSelectWeapon.ActiveSelf);
+        Assert.Equal(new[] { -1, 1 }, Hud.currentListing.Select(e => e.connectWeaponID));
+        Hud.currentListing[1].ClickItem();
+        Assert.Equal(1, PersistenData.UsingWeapon);
+        Assert.True(Hud.currentListing[1].tickicon.ActiveSelf);
+        Assert.False(Hud.currentListing[0].tickicon.ActiveSelf);
+
+        var entries = Hud.currentListing.ToList();
+        Hud.StartPlayGame();
+        Host.Step();
+        Assert.Empty(Hud.currentListing);
+        Assert.All(entries, e => Assert.True(e.GameObject.Destroyed));
+    }
+
+    [Fact]
+    public void PowerUpAtZero_HidesItsButtonAndTheOthersCloseUp_BuyingBringsItBack()
+    {
+        PersistenData.HealPowerUps = 0;
+        PersistenData.ImmoPowerUps = 2;
+        Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+        var heal = Hud.lbPowerUpCount[0].Transform.Parent.GameObject;
+        var immo = Hud.lbPowerUpCount[1].Transform.Parent.GameObject;
+        Assert.False(heal.ActiveSelf);
+        Assert.Equal("2", Hud.lbPowerUpCount[1].Text);
+        Assert.Equal(0f, immo.Transform.LocalPosition.Y);
+
+        PersistenData.HealPowerUps = 4;
+        Hud.Replay();
+        Assert.True(heal.ActiveSelf);
+        Assert.Equal("4", Hud.lbPowerUpCount[0].Text);
+        Assert.True(immo.Transform.LocalPosition.Y < 0f);
+    }
+
+    [Fact]
+    public void UsingTheLastPowerUp_HidesItsButton_AndAnEmptyCounterRefuses()
+    {
+        PersistenData.FreezePowerUps = 1;
+        Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+        Assert.True(Hud.TryConsume(PowerUpType.Freeze));
+        Hud.Refresh();
+        Assert.Equal(0, PersistenData.FreezePowerUps);
+        Assert.False(Hud.lbPowerUpCount[2].Transform.Parent.GameObject.ActiveSelf);
+        Assert.False(Hud.TryConsume(PowerUpType.Freeze));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void PausePanel_ShowsTheSwitches(bool sound, bool music)
+    {
+        PersistenData.Sound = sound;
+        PersistenData.Music = music;
+        StartFight(GameplayMode.ENDLESS);
+        Director.PauseGame();
+        Assert.Equal(sound ? SwitchIndicator.OnColor : SwitchIndicator.OffColor, Hud.sound.sprite.Color);
+        Assert.Equal(Pack[sound ? "on" : "off"], Hud.sound.label.Text);
+        Assert.Equal(music ? SwitchIndicator.OnColor : SwitchIndicator.OffColor, Hud.music.sprite.Color);
+        Assert.Equal(Pack[music ? "on" : "off"], Hud.music.label.Text);
+    }
+
+    [Fact]
+    public void ShowTime_PopsInAndFadesOverTheDuration_EmptyClears()
+    {
+        Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+        Hud.ShowTime("GO", 0.5f);
+        Assert.Equal("GO", Hud.lbTime.Text);
+        Assert.Equal(0.5f, Hud.lbTimeAlpha.Duration);
+        Host.StepSeconds(0.6f);
+        Assert.Equal(0f, Hud.lbTime.Alpha, 2);
+        Hud.ShowTime("", 0.5f);
+        Assert.Equal("", Hud.lbTime.Text);
+    }
+
+    [Fact]
+    public void DoubleCoins_HidesBothButtonsAtOnce_AndPaysAgainWhenTheVideoSucceeds()
+    {
+        StartFight(GameplayMode.ADVENTURE, 0, 0);
+        Player.Kill();
+        Host.StepSeconds(2.55f);
+        Assert.Equal(20, PersistenData.Coin);
+
+        Hud.x2Coin();
+        Host.Step(2);
+        Assert.False(Hud.x2CoinButton.ActiveSelf);
+        Assert.False(Hud.x2CoinButtonA.ActiveSelf);
+        Assert.Equal(40, PersistenData.Coin);
+    }
+
+    [Theory]
+    [InlineData(12.34f, "12.3s")]
+    [InlineData(0f, "0.0s")]
+    [InlineData(59.96f, "60.0s")]
+    public void FightDuration_OneDecimal(float seconds, string text) => Assert.Equal(text, IngameUI.FightDuration(seconds));
+
+    [Fact]
+    public void StarCount_CountsThreePerStoredLevel_WhateverTheAdventureLength() =>
+        Assert.Equal("2/24", AdventureItem.StarCount(new List<int> { 2, 0, -1, -1, -1, -1, -1, -1 }));
+}

@@ -1,0 +1,37 @@
+using Ragbrawl.Game.Delivery;
+
+namespace Ragbrawl.Game.Language.Tests;
+
+public sealed class LanguagePackDeliveryTests : IDisposable
+{
+    // A content server's source: nothing is local, so what it delivered is in the cache folder.
+    private sealed class RemoteSource : IContentSource
+    {
+        public string LocalPath(string path) => null;
+
+        public Task<Stream> OpenAsync(string path, CancellationToken cancellation) => throw new NotSupportedException();
+    }
+
+    private readonly string cache = Directory.CreateTempSubdirectory("ragbrawl-lang-").FullName;
+    private readonly ContentDelivery shipped = GameContent.Delivery;
+
+    public LanguagePackDeliveryTests() =>
+        GameContent.Delivery = new ContentDelivery(new RemoteSource(), GameContent.CatalogFile, cache);
+
+    public void Dispose()
+    {
+        GameContent.Delivery = shipped;
+        Directory.Delete(cache, recursive: true);
+    }
+
+    [Fact]
+    public void ADeliveredPackIsRead_AndAPackNotDeliveredComesFromTheGame()
+    {
+        Directory.CreateDirectory(Path.Combine(cache, LanguagePackFiles.ContentFolder));
+        File.WriteAllText(Path.Combine(cache, LanguagePackFiles.ContentFolder, "en.json"), "{ \"on\": \"Delivered\" }");
+
+        Assert.Equal("Delivered", LanguagePackFiles.Load("en.json")[LanguageKeys.On]);
+        Assert.Equal(Path.Combine(LanguagePackFiles.BuiltInFolder, "zh.json"), LanguagePackFiles.PathOf("zh.json"));
+        Assert.Equal("开", LanguagePackFiles.Load("zh.json")[LanguageKeys.On]);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Ragbrawl.Game.Match.Tests;
+
+public class MatchRulesTests
+{
+    [Theory]
+    [InlineData(1, 300f)]
+    [InlineData(2, 311f)]
+    [InlineData(23, 542f)]
+    [InlineData(24, 550f)]
+    [InlineData(60, 550f)]
+    public void EndlessEnemyHealth_PerWave(int wave, float health) =>
+        Assert.Equal(health, MatchRules.EndlessEnemyHealth(wave - 1));
+
+    [Theory]
+    [InlineData(0, 100f)]
+    [InlineData(3, 121f)]
+    public void AdventureEnemyHealth_GrowsWithTheAdventure(int adventure, float health) =>
+        Assert.Equal(health, MatchRules.AdventureEnemyHealth(adventure));
+
+    [Fact]
+    public void EndlessCoins_FourKillsOneHeadShotTwoWaves() => Assert.Equal(105, MatchRules.EndlessCoins(1, 4, 2));
+
+    [Theory]
+    [InlineData(true, 3, 2, 190)]
+    [InlineData(true, 0, 0, 95)]
+    [InlineData(false, 1, 5, 50)]
+    [InlineData(false, 0, 0, 20)]
+    public void AdventureCoins_WonAndLost(bool won, int kills, int level, int coins) =>
+        Assert.Equal(coins, MatchRules.AdventureCoins(won, kills, level));
+}

@@ -1,0 +1,19 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Progress;
+
+namespace Ragbrawl.Game.Shop.Tests;
+
+/// <summary>A fresh engine runtime with an empty in-memory preferences store, and the real clock restored afterwards.</summary>
+public abstract class MetaTest : IDisposable
+{
+    protected readonly HeadlessHost Host = new();
+
+    protected static void SetToday(int year, int month, int day, int hour = 12) =>
+        GameClock.Source = () => new DateTime(year, month, day, hour, 0, 0);
+
+    public virtual void Dispose()
+    {
+        Host.Dispose();
+        GameClock.Source = () => DateTime.Now;
+    }
+}
