@@ -4,6 +4,7 @@ using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Powerups;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Weapons;

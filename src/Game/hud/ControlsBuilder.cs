@@ -2,10 +2,10 @@ using static Ragbrawl.Game.Ui.UiKit;
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
-using Ragbrawl.Game.Hud;
+using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Ui;
 
-namespace Ragbrawl.Game.Controls;
+namespace Ragbrawl.Game.Hud;
 
 /// <summary>
 /// The on-screen controls: the floating joystick over the left half, move buttons at the lower left, jump and
