@@ -10,14 +10,14 @@ namespace Ragbrawl.Game.Adventure;
 /// <summary>The list of adventures and their level buttons.</summary>
 public sealed class AdventureUI : GameUI
 {
-    public Match.Game game;
+    public IAdventureFlow game;
     public List<AdventureItem> items = new();
     public GameObject CoinObj;
 
     /// <summary>Opens the first level of every adventure whose requirement the stars reach, then fills the list.</summary>
     public void ShowAdventurePanel()
     {
-        var adventures = game.adventures;
+        var adventures = game.Adventures;
         int allTimeStar = AdventureProgress.TotalStars(adventures);
         for (int i = 0; i < items.Count; i++)
         {
@@ -27,9 +27,9 @@ public sealed class AdventureUI : GameUI
         }
         Show();
         HideCoinUI();
-        game.services.HideBanner();
-        game.services.ShowInterstitial();
-        game.services.ShowMiddleAds();
+        Adverts.HideBanner();
+        Adverts.ShowInterstitial();
+        Adverts.ShowMiddleAds();
     }
 
     public void HideAdventurePanel()
@@ -37,8 +37,8 @@ public sealed class AdventureUI : GameUI
         Hide();
         game.ShowMenuButtons();
         ShowCoinUI();
-        game.services.ShowBanner();
-        game.services.ShowMenuTopAds();
+        Adverts.ShowBanner();
+        Adverts.ShowMenuTopAds();
     }
 
     public static readonly Color FocusColor = Color.FromBytes(58, 76, 112, 245);
@@ -61,7 +61,7 @@ public sealed class AdventureUI : GameUI
         view.RestrictWithinBounds(instant: true);
     }
 
-    public void LoadAdventure(int adventureID, int levelID) => game.LoadGameplay(GameplayMode.ADVENTURE, adventureID, levelID);
+    public void LoadAdventure(int adventureID, int levelID) => game.StartAdventureLevel(adventureID, levelID);
 
     public void ShowCoinUI() => CoinObj?.SetActive(true);
 

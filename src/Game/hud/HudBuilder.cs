@@ -17,7 +17,7 @@ public static class HudBuilder
     public const int GuidePages = 3;
     private static readonly Vector3 Hidden = new(0f, -2000f, 0f);
 
-    public static IngameUI Build(Transform root, Match.Game game)
+    public static IngameUI Build(Transform root, IFightFlow game)
     {
         var ui = Node(root, "IngameUI").AddComponent<IngameUI>();
         ui.game = game;
@@ -217,7 +217,7 @@ public static class HudBuilder
         shade.GameObject.AddComponent<UICollider>();
         ui.pausePanel = shade.GameObject;
         var box = Sprite(shade.Transform, "pauseBox", 0f, 0f, 560f, 420f, Panel, depth: 51);
-        ui.game.pauseTweener = PopIn(box.GameObject);
+        ui.pauseTweener = PopIn(box.GameObject);
         var b = box.Transform;
         Label(b, "lbPausedTitle", 0f, 160f, 500f, 60f, 44, "", Accent, depth: 52);
         ui.sound = Indicator(b, "sound", 80f, "♪");

@@ -18,7 +18,7 @@ namespace Ragbrawl.Game.Hud;
 /// </summary>
 public sealed class IngameUI : GameUI, IPowerUpStock
 {
-    public Match.Game game;
+    public IFightFlow game;
     public GameObject panelPregame, panelInplay, panelPostGame;
     public GameObject panelHowToPlay, panelSelectWeapon;
     public GameObject x2CoinButton;
@@ -54,6 +54,9 @@ public sealed class IngameUI : GameUI, IPowerUpStock
     public UIGrid gridPowerUps;
     public SwitchIndicator sound, music;
     public GameObject pausePanel;
+
+    /// <summary>The pause box's pop-in.</summary>
+    public UITweener pauseTweener;
 
     /// <summary>(scene) Uses a power-up.</summary>
     public Action<PowerUpType> onUsePowerUp;
@@ -191,8 +194,8 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         panelPregame.SetActive(false);
         panelInplay.SetActive(false);
         panelPostGame.SetActive(true);
-        var info = game.players[0];
-        bool endless = game.playingMode == GameplayMode.ENDLESS;
+        var info = game.Player;
+        bool endless = game.Mode == GameplayMode.ENDLESS;
         panelEndless.SetActive(endless);
         panelAdventure.SetActive(!endless);
         helpCard?.SetActive(false);
@@ -215,11 +218,11 @@ public sealed class IngameUI : GameUI, IPowerUpStock
 
     private void ShowAdventureResults(IFighter info)
     {
-        bool won = game.isWinAdventureMode;
+        bool won = game.WonAdventure;
         lbWinOrLoose.Text = GameLanguguage.instance.UsingPack[won ? "youwin" : "youloose"];
         lbKillA.Text = Number(info.Kills);
-        lbTimeA.Text = FightDuration(game.timeEndAdventure - game.timeStartAdventure);
-        currentCoinEarned = MatchRules.AdventureCoins(won, info.Kills, game.levelID);
+        lbTimeA.Text = FightDuration(game.AdventureSeconds);
+        currentCoinEarned = MatchRules.AdventureCoins(won, info.Kills, game.LevelID);
         lbCoinA.Text = Number(currentCoinEarned);
         PersistenData.Coin += currentCoinEarned;
         x2CoinButtonA.SetActive(currentCoinEarned > 0);
@@ -244,7 +247,7 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         int earned = currentCoinEarned;
         x2CoinButton.SetActive(false);
         x2CoinButtonA.SetActive(false);
-        game.services.ShowRewardedVideo(() => PersistenData.Coin += earned);
+        RewardedVideo.Show(() => PersistenData.Coin += earned);
     }
 
     public void Replay()
@@ -263,9 +266,9 @@ public sealed class IngameUI : GameUI, IPowerUpStock
     {
         game.ResumeGame();
         game.LoadMenu(false);
-        game.services.ShowBanner();
-        game.services.ShowInterstitial();
-        game.services.ShowMenuTopAds();
+        Adverts.ShowBanner();
+        Adverts.ShowInterstitial();
+        Adverts.ShowMenuTopAds();
     }
 
     public void RateNow() { }
@@ -274,7 +277,7 @@ public sealed class IngameUI : GameUI, IPowerUpStock
     public void ToShop()
     {
         ToMenu();
-        game.menuUI?.OpenShop();
+        game.OpenShop();
     }
 
     private static void Replay(UITweener tween)

@@ -2,13 +2,12 @@ using Ragbrawl.Engine;
 using Ragbrawl.Game.Missions;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop;
-using Zorvo;
 
 namespace Ragbrawl.Game.Match;
 
 /// <summary>
-/// The director's calls out of the fight: daily-mission progress, the coin counter, the backpack and the
-/// adverts. Gathered here so the flow code reads as the flow.
+/// The director's calls out of the fight: daily-mission progress, the coin counter and the backpack.
+/// Gathered here so the flow code reads as the flow.
 /// </summary>
 public sealed class FightServices
 {
@@ -25,15 +24,4 @@ public sealed class FightServices
     public void ShowDailyMissions() => dailyMissionUI?.ShowPanel();
     public void ShowCoinTopRight(bool show) => shopcoin?.ShowCoinTopRight(show);
     public void FillBackpack(List<int> ownedWeaponIds, bool rebuildButtons) => fillBackpack?.Invoke(ownedWeaponIds, rebuildButtons);
-
-    public void ShowBanner() => ShowAdsManager.instance.ShowBanner();
-    public void HideBanner() => ShowAdsManager.instance.HideBanner();
-    public void ShowInterstitial() => ShowAdsManager.instance.ShowIntersitialAds();
-    public void ShowGameTopAds() => CustomAdsController.Instance?.ShowGameTop();
-    public void ShowMenuTopAds() => CustomAdsController.Instance?.ShowMenuTop();
-    public void ShowMiddleAds() => CustomAdsController.Instance?.ShowMiddle();
-    public void HideAllAds() => CustomAdsController.Instance?.HideAll();
-
-    /// <summary>Plays a rewarded video; <paramref name="success"/> runs only when it was watched.</summary>
-    public void ShowRewardedVideo(Action success) => ShowAdsManager.instance.ShowVideo(success, null);
 }

@@ -4,10 +4,12 @@ using Ragbrawl.Engine.Rendering;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Adventure;
 using Ragbrawl.Game.Arenas;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Menu;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop;
+using Ragbrawl.Game.Ui;
 
 namespace Ragbrawl.Game.Match;
 
@@ -100,7 +102,7 @@ public sealed partial class Game : Component
         adventures ??= Storage.instance.adventures;
         Time.TargetFrameRate = 60;
         LoadMenu(true);
-        services.ShowBanner();
+        Adverts.ShowBanner();
     }
 
     protected override void OnDestroy()
@@ -148,9 +150,9 @@ public sealed partial class Game : Component
         menuUI?.Hide();
         ingameUI.Show();
         StartNewGame();
-        services.HideBanner();
-        services.ShowInterstitial();
-        services.ShowGameTopAds();
+        Adverts.HideBanner();
+        Adverts.ShowInterstitial();
+        Adverts.ShowGameTopAds();
     }
 
     /// <summary>Destroys what is left of the last fight; the slots are replaced by the next spawn.</summary>
@@ -193,11 +195,7 @@ public sealed partial class Game : Component
     }
 
     /// <summary>Puts an object and everything below it on one layer.</summary>
-    public static void SetCharacterLayer(GameObject targetObject, int layer)
-    {
-        targetObject.Layer = layer;
-        foreach (var child in targetObject.Transform.Children) SetCharacterLayer(child.GameObject, layer);
-    }
+    public static void SetCharacterLayer(GameObject targetObject, int layer) => FighterRig.SetLayer(targetObject.Transform, layer);
 
     public int GetLevelId() => levelID;
 

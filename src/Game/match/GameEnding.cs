@@ -4,6 +4,8 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.Input;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Language;
+using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Ui;
 
 namespace Ragbrawl.Game.Match;
 
@@ -119,7 +121,7 @@ public sealed partial class Game
         playerController?.Root.SetActive(false);
         yield return new WaitForSeconds(2.5f);
 
-        services.ShowInterstitial();
+        Adverts.ShowInterstitial();
         ingameUI.ShowTime("", 0.5f);
         ingameUI.ShowPostGame();
         services.ShowCoinTopRight(true);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Rendering;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Adventure;
 using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Controls;
@@ -65,10 +66,11 @@ public static class GameplayScene
 
         var coins = meta.Coins.coinTopRight;
         game.ingameUI = HudBuilder.Build(ui.Transform, game);
-        game.menuUI = MenuBuilder.BuildMenu(ui.Transform, game, coins);
+        game.pauseTweener = game.ingameUI.pauseTweener;
+        game.menuUI = MenuBuilder.BuildMenu(ui.Transform, game, coins, game.menuButtonTweens);
         game.menuUI.shopItem = meta.Shop;
         game.menuUI.options = meta.Options;
-        game.adventureUI = MenuBuilder.BuildAdventureList(ui.Transform, game, coins, meta.Storage.adventures.Count);
+        game.adventureUI = AdventureListBuilder.Build(ui.Transform, game, coins, meta.Storage.adventures.Count);
         game.adventureUI.Hide();
         CustomAdSlots.Create(ui.Transform);
         var backpack = BackpackScreen.Build(game.ingameUI.panelInplay.Transform, meta.Storage.weapons);
@@ -113,7 +115,6 @@ public static class GameplayScene
         var root = new GameObject("MenuVisual");
         var demo = root.AddComponent<MenuVisualEffectController>();
         demo.visualObject = root;
-        demo.game = game;
         demo.playerColors.AddRange(PlayerColors);
         demo.demoMap = Templates.Instantiate(ArenaCatalog.MenuArena, Vector3.Zero, Quaternion.Identity, root.Transform).GetComponent<Map>();
         for (int i = 0; i < 4; i++)

@@ -10,7 +10,7 @@ namespace Ragbrawl.Game.Menu;
 /// <summary>The main menu: endless, shop, options and the quit confirmation.</summary>
 public sealed class MenuUI : GameUI
 {
-    public Match.Game game;
+    public IMenuFlow game;
     public ShopItemUI shopItem;
     public OptionsUI options;
     public GameObject confirmExit;
@@ -20,14 +20,14 @@ public sealed class MenuUI : GameUI
     /// <summary>(scene) The daily-missions button, which carries the missions badge.</summary>
     public UISprite missionsButton;
 
-    public void LoadEndless() => game.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+    public void LoadEndless() => game.StartEndless();
 
     public void OpenShop()
     {
         shopItem?.ShowShop();
         CoinObj?.SetActive(false);
-        game.services.ShowInterstitial();
-        game.services.HideAllAds();
+        Adverts.ShowInterstitial();
+        Adverts.HideAllAds();
     }
 
     public void ShowOptions() => options?.Show();

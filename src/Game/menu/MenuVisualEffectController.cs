@@ -1,4 +1,5 @@
 using Ragbrawl.Engine;
+using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
@@ -14,7 +15,6 @@ public sealed class MenuVisualEffectController : Component, IMenuVisual
     public List<IFighter> demoPlayers = new();
     public Map demoMap;
     public List<Color> playerColors = new();
-    public Match.Game game;
     public List<GameObject> topPanel = new();
 
     private IFighter[] everyone = Array.Empty<IFighter>();
@@ -30,7 +30,7 @@ public sealed class MenuVisualEffectController : Component, IMenuVisual
             var fighter = demoPlayers[i];
             fighter.Root.Name = "DemoPlayer" + i;
             fighter.SetColor(playerColors[i]);
-            Match.Game.SetCharacterLayer(fighter.Root, Match.Game.PlayerLayer + i);
+            FighterRig.SetLayer(fighter.Root.Transform, Layers.ForFighter(i));
             fighter.ComputerControl = true;
             fighter.RegisterEnemies(everyone);
             fighter.Respawn(DemoHealth);

@@ -1,6 +1,5 @@
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Ui;
-using Zorvo;
 
 namespace Ragbrawl.Game.Missions;
 
@@ -18,6 +17,6 @@ public sealed class DailyMissionUI : GameUI
         for (var i = 0; i < items.Count && i < controller.todayMissions.Length; i++) items[i].SetItem(controller.todayMissions[i], controller);
         tweener?.ResetToBeginning();
         tweener?.PlayForward();
-        ShowAdsManager.instance.ShowIntersitialAds();
+        Adverts.ShowInterstitial();
     }
 }

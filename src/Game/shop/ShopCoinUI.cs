@@ -2,7 +2,6 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Ui;
-using Zorvo;
 
 namespace Ragbrawl.Game.Shop;
 
@@ -34,7 +33,7 @@ public sealed class ShopCoinUI : GameUI
         coinTopRight?.SetActive(true);
         tweener?.ResetToBeginning();
         tweener?.PlayForward();
-        ShowAdsManager.instance.ShowIntersitialAds();
+        Adverts.ShowInterstitial();
     }
 
     public override void Hide()

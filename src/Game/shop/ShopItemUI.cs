@@ -7,7 +7,6 @@ using Ragbrawl.Game.Powerups;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Ui;
 using Ragbrawl.Game.Weapons;
-using Zorvo;
 
 namespace Ragbrawl.Game.Shop;
 
@@ -85,7 +84,7 @@ public sealed class ShopItemUI : GameUI
         IsOpen = false;
         OnShopShown?.Invoke(false);
         CoinObj?.SetActive(true);
-        CustomAdsController.Instance?.ShowMenuTop();
+        Adverts.ShowMenuTopAds();
     }
 
     public void ShowWeapons() => Show(ShopItemType.Weapon);

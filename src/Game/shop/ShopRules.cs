@@ -1,6 +1,7 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Powerups;
 using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Ui;
 using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Shop;

@@ -3,6 +3,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Tools;
 

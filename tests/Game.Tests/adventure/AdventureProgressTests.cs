@@ -62,7 +62,7 @@ public class AdventureProgressTests : DirectorTest
     {
         var root = UIBuilder.Root();
         var coins = new GameObject("coins");
-        Director.adventureUI = MenuBuilder.BuildAdventureList(root.Transform, Director, coins, Adventures.Count);
+        Director.adventureUI = AdventureListBuilder.Build(root.Transform, Director, coins, Adventures.Count);
         for (int level = 0; level < 4; level++) PersistenData.SetLevelStar(0, level, 3);
         Assert.Equal(-1, PersistenData.GetAdventureStars(1)[0]);
 

@@ -4,6 +4,7 @@ using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Language;
+using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop;
 
 namespace Ragbrawl.Game.Match.Tests;

@@ -2,6 +2,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Ui;
 
 namespace Ragbrawl.Game.Shop.Tests;
 

@@ -1,4 +1,4 @@
-namespace Ragbrawl.Game.Match.Tests;
+namespace Ragbrawl.Game.Progress.Tests;
 
 public class MatchRulesTests
 {

@@ -1,6 +1,6 @@
 using Zorvo;
 
-namespace Ragbrawl.Game.Shop;
+namespace Ragbrawl.Game.Ui;
 
 /// <summary>
 /// How the shop screens ask for a rewarded video: only success matters to them, a failed or skipped video grants nothing.

@@ -1,4 +1,4 @@
-namespace Ragbrawl.Game.Match;
+namespace Ragbrawl.Game.Progress;
 
 /// <summary>The two kinds of fight the director runs.</summary>
 public enum GameplayMode

@@ -1,4 +1,4 @@
-namespace Ragbrawl.Game.Match;
+namespace Ragbrawl.Game.Progress;
 
 /// <summary>The numbers of a fight: health per slot and mode, and the coins a finished fight pays.</summary>
 public static class MatchRules
