@@ -46,6 +46,7 @@ public abstract class Component
     /// <summary>Once per frame before the physics steps: turn what the player pressed into game state here, so the
     /// steps of the same frame already act on it.</summary>
     protected internal virtual void ReadInput() { }
+
     protected internal virtual void Update() { }
     protected internal virtual void FixedUpdate() { }
     protected internal virtual void LateUpdate() { }

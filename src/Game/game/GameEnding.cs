@@ -21,7 +21,7 @@ public sealed partial class Game
 
     // Deaths during a physics step are ruled on after the frame's steps: slow motion and the next wave change the
     // step size and the time scale, which must hold while the steps consume them.
-    private readonly List<Death> deathsInStep = new();
+    private readonly Queue<Death> deathsInStep = new();
 
     /// <summary>Decides from every death whether the fight goes on, the wave changes or the fight ends.</summary>
     public void OnStickmanDie(IFighter caller, IFighter attacker)
@@ -29,7 +29,7 @@ public sealed partial class Game
         var death = new Death(caller, attacker, AlivePlayers <= 1 && Player.IsAlive);
         if (Time.InFixedStep)
         {
-            deathsInStep.Add(death);
+            deathsInStep.Enqueue(death);
             return;
         }
         RuleOnDeathsInStep(); // earlier deaths first
@@ -38,8 +38,7 @@ public sealed partial class Game
 
     private void RuleOnDeathsInStep()
     {
-        for (int i = 0; i < deathsInStep.Count; i++) Rule(deathsInStep[i]);
-        deathsInStep.Clear();
+        while (deathsInStep.TryDequeue(out var death)) Rule(death);
     }
 
     private void Rule(Death death)
