@@ -6,7 +6,7 @@ namespace Ragbrawl.Engine;
 /// <summary>
 /// Behaviour attached to a game object. Override only the hooks a component needs: the runtime calls a hook only
 /// on components whose type overrides it. Order for one component: Awake, OnEnable, Start (before its first
-/// FixedUpdate or Update), then FixedUpdate per physics step, Update and LateUpdate per frame; OnDisable when it or
+/// hook), then each frame ReadInput, FixedUpdate per physics step, Update and LateUpdate; OnDisable when it or
 /// its object goes inactive; OnDestroy when destroyed.
 /// </summary>
 public abstract class Component
@@ -42,6 +42,11 @@ public abstract class Component
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void Start() { }
+
+    /// <summary>Once per frame before the physics steps: turn what the player pressed into game state here, so the
+    /// steps of the same frame already act on it.</summary>
+    protected internal virtual void ReadInput() { }
+
     protected internal virtual void Update() { }
     protected internal virtual void FixedUpdate() { }
     protected internal virtual void LateUpdate() { }
@@ -77,6 +82,7 @@ public abstract class Component
 /// <summary>Where a component sits in the runtime's hook lists (-1 when absent), so removal is O(1).</summary>
 internal sealed class HookSlots
 {
+    public int ReadInput = -1;
     public int Update = -1;
     public int FixedUpdate = -1;
     public int LateUpdate = -1;

@@ -8,6 +8,7 @@ namespace Ragbrawl.Engine;
 /// </summary>
 internal sealed class ComponentRegistry
 {
+    private readonly HookList _readInput = new(s => ref s.ReadInput);
     private readonly HookList _update = new(s => ref s.Update);
     private readonly HookList _fixedUpdate = new(s => ref s.FixedUpdate);
     private readonly HookList _lateUpdate = new(s => ref s.LateUpdate);
@@ -60,6 +61,7 @@ internal sealed class ComponentRegistry
         var info = HookInfo.For(c.GetType());
         if (live)
         {
+            if (info.ReadInput) _readInput.Add(c);
             if (info.Update) _update.Add(c);
             if (info.FixedUpdate) _fixedUpdate.Add(c);
             if (info.LateUpdate) _lateUpdate.Add(c);
@@ -68,6 +70,7 @@ internal sealed class ComponentRegistry
         }
         else
         {
+            _readInput.Remove(c);
             _update.Remove(c);
             _fixedUpdate.Remove(c);
             _lateUpdate.Remove(c);
@@ -110,6 +113,7 @@ internal sealed class ComponentRegistry
         }
     }
 
+    public void RunReadInput() { FlushStarts(); _readInput.Run(static c => c.ReadInput()); }
     public void RunFixedUpdate() { FlushStarts(); _fixedUpdate.Run(static c => c.FixedUpdate()); }
     public void RunUpdate() { FlushStarts(); _update.Run(static c => c.Update()); }
     public void RunLateUpdate() { FlushStarts(); _lateUpdate.Run(static c => c.LateUpdate()); }
@@ -119,7 +123,7 @@ internal sealed class ComponentRegistry
     private sealed class HookInfo
     {
         private static readonly Dictionary<Type, HookInfo> Cache = new();
-        public bool Update, FixedUpdate, LateUpdate;
+        public bool ReadInput, Update, FixedUpdate, LateUpdate;
 
         public static HookInfo For(Type type)
         {
@@ -128,6 +132,7 @@ internal sealed class ComponentRegistry
                 if (Cache.TryGetValue(type, out var info)) return info;
                 info = new HookInfo
                 {
+                    ReadInput = Overrides(type, nameof(Component.ReadInput)),
                     Update = Overrides(type, nameof(Component.Update)),
                     FixedUpdate = Overrides(type, nameof(Component.FixedUpdate)),
                     LateUpdate = Overrides(type, nameof(Component.LateUpdate)),

@@ -31,6 +31,7 @@ public sealed class HeadlessHost : IDisposable
         return this;
     }
 
+    /// <summary>Runs frames of <see cref="FrameTime"/>; input fed before a frame reaches its ReadInput hooks, ahead of its physics steps.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++) Runtime.Tick(FrameTime);

@@ -5,8 +5,9 @@ namespace Ragbrawl.Engine;
 /// <summary>
 /// Everything one running game owns: scenes, components, time, timed sequences, physics, preferences and the
 /// main-thread queue. One runtime is current at a time; the window or a headless host drives it with <see cref="Tick"/>.
-/// Each frame: physics steps called for by the scaled time (each: FixedUpdate hooks, the step, contact reports,
-/// physics-step waits), then Update hooks, timed sequences, LateUpdate hooks, deferred destroys, scene loads.
+/// Each frame runs one way, input to output: the main-thread queue, Start of new components, ReadInput hooks, the
+/// physics steps called for by the scaled time (each: FixedUpdate hooks, the step, contact reports, physics-step
+/// waits), then Update hooks, timed sequences, LateUpdate hooks, deferred destroys, scene loads.
 /// </summary>
 public sealed class Runtime : IDisposable
 {
@@ -64,7 +65,8 @@ public sealed class Runtime : IDisposable
         c.Time += c.DeltaTime;
 
         MainThreadQueue.Drain();
-        Components.FlushStarts();
+        // Starts what is new, then reads the player's presses, so this frame's physics steps already act on them.
+        Components.RunReadInput();
         RunPhysicsSteps(c);
 
         Components.RunUpdate();

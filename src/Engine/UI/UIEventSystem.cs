@@ -7,8 +7,8 @@ namespace Ragbrawl.Engine.UI;
 /// with an enabled <see cref="UICollider"/> under it: press on the way down, release on the way up and click if
 /// it comes up over the same widget without having dragged; moving past <see cref="DragThreshold"/> turns the
 /// press into a drag, which also reaches the widget's ancestors. Positions are virtual pixels.
-/// Once per frame the first active root feeds the engine's touches and mouse through here; tests call the
-/// pointer methods directly.
+/// Once per frame, in the input hooks before the physics steps, the first active root feeds the engine's touches
+/// and mouse through here, so a press acts in the same frame's steps; tests call the pointer methods directly.
 /// </summary>
 public static class UIEventSystem
 {
@@ -121,7 +121,7 @@ public static class UIEventSystem
         SetHover(p, null);
     }
 
-    internal static void Update()
+    internal static void RoutePointers()
     {
         ForgetOtherRuntimes();
         if (Time.FrameCount == _lastFrame) return;

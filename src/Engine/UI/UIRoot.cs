@@ -18,6 +18,6 @@ public sealed class UIRoot : Component
 
     protected internal override void OnDisable() => ActiveRoots.Remove(this);
 
-    /// <summary>Pointers are routed once per frame, before other per-frame hooks that come after the first root.</summary>
-    protected internal override void Update() => UIEventSystem.Update();
+    /// <summary>Pointers are routed once per frame, with the input, before the physics steps.</summary>
+    protected internal override void ReadInput() => UIEventSystem.RoutePointers();
 }

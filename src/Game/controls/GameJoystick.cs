@@ -44,7 +44,7 @@ public sealed class GameJoystick : Component
         JoyBase.Transform.LocalPosition = Vector3.Zero;
     }
 
-    protected override void Update()
+    protected override void ReadInput()
     {
         var count = Input.TouchCount;
         if (count == 0)

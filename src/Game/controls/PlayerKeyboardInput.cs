@@ -16,7 +16,7 @@ public sealed class PlayerKeyboardInput : Component
 
     private bool _forward, _back, _jump, _attack;
 
-    protected override void Update()
+    protected override void ReadInput()
     {
         var c = Controller;
         if (c == null) return;

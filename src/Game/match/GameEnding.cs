@@ -18,11 +18,35 @@ public sealed partial class Game
     public const float SlideInTime = 0.8f;
     public static readonly Vector3 ArenaEntrance = new(0f, 0f, -100f);
 
+    /// <summary>A death, with whether the player was left standing alone when it happened.</summary>
+    private readonly record struct Death(IFighter Fighter, IFighter Attacker, bool LastStanding);
+
+    // Deaths during a physics step are ruled on after the frame's steps: slow motion and the next wave change the
+    // step size and the time scale, which must hold while the steps consume them.
+    private readonly Queue<Death> deathsInStep = new();
+
     /// <summary>Decides from every death whether the fight goes on, the wave changes or the fight ends.</summary>
     public void OnStickmanDie(IFighter caller, IFighter attacker)
     {
+        var death = new Death(caller, attacker, AlivePlayers <= 1 && Player.IsAlive);
+        if (Time.InFixedStep)
+        {
+            deathsInStep.Enqueue(death);
+            return;
+        }
+        RuleOnDeathsInStep(); // earlier deaths first
+        Rule(death);
+    }
+
+    private void RuleOnDeathsInStep()
+    {
+        while (deathsInStep.TryDequeue(out var death)) Rule(death);
+    }
+
+    private void Rule(Death death)
+    {
+        var (caller, attacker, lastStanding) = death;
         if (attacker != null && attacker != caller && attacker == Player) services.AddKillProgress();
-        bool lastStanding = AlivePlayers <= 1 && Player.IsAlive;
         if (playingMode == GameplayMode.ADVENTURE)
         {
             if (caller == Player)
@@ -127,9 +151,11 @@ public sealed partial class Game
         services.ShowCoinTopRight(true);
     }
 
-    /// <summary>Development keys: H kills every computer fighter, O puts a random weapon in the player's hands.</summary>
+    /// <summary>Rules on the deaths of this frame's physics steps; then the development keys: H kills every computer
+    /// fighter, O puts a random weapon in the player's hands.</summary>
     protected override void Update()
     {
+        RuleOnDeathsInStep();
         if (Player == null || Player.Root.Destroyed) return;
         if (Input.GetKeyDown(Key.H))
             for (int slot = 1; slot < players.Length; slot++) players[slot].TakeDamage(1000f, Player, false);

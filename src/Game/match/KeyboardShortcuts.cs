@@ -20,7 +20,7 @@ public sealed class KeyboardShortcuts : Component
     /// <summary>(scene) Screens over the menu that only their own buttons close (the daily reward is claimed, not dismissed).</summary>
     public readonly List<GameUI> modalScreens = new();
 
-    protected override void Update()
+    protected override void ReadInput()
     {
         var hud = game.ingameUI;
         if (game.adventureUI != null && game.adventureUI.GameObject.ActiveSelf) AdventureList();

@@ -88,6 +88,39 @@ public class DirectorTests : DirectorTest
         Assert.Equal("3", Hud.lbTime.Text);
     }
 
+    /// <summary>Kills its victims in its next physics step and notes the step size of every step.</summary>
+    private sealed class StepKiller : Component
+    {
+        public readonly List<FakeFighter> Victims = new();
+        public FakeFighter By;
+        public readonly List<float> StepSizes = new();
+
+        protected override void FixedUpdate()
+        {
+            StepSizes.Add(Time.FixedDeltaTime);
+            foreach (var victim in Victims) victim.Kill(By);
+            Victims.Clear();
+        }
+    }
+
+    [Fact]
+    public void LastDeathsInAPhysicsStep_StartSlowMotionOnceAfterTheFramesSteps()
+    {
+        StartFight(GameplayMode.ENDLESS);
+        Enemy(1).Kill(Player);
+        var killer = new GameObject("killer").AddComponent<StepKiller>();
+        killer.By = Player;
+        killer.Victims.AddRange(new[] { Enemy(2), Enemy(3) });
+        Host.FrameTime = 2f / 60f + 0.001f; // two steps in the frame
+
+        Host.Step();
+
+        Assert.Equal(new[] { Game.NormalStep, Game.NormalStep }, killer.StepSizes);
+        Assert.Equal(Game.SlowMotionScale, Time.TimeScale);
+        Assert.Equal(Game.SlowMotionStep, Time.FixedDeltaTime);
+        Assert.Equal(1, Player.Waves);
+    }
+
     [Fact]
     public void EquippedWeapon_IsHandedOutAtTheFirstCountInOnly()
     {
