@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Art;
 using Ragbrawl.Game.Shop;
 using Ragbrawl.Game.Weapons;
 

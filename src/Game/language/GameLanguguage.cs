@@ -1,6 +1,5 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
-using Ragbrawl.Game.Options;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Language;
@@ -20,7 +19,7 @@ public sealed class GameLanguguage : Component
 
     public List<LanguagePack> packNode = new();
 
-    public OptionsUI options;
+    public IOptionsIndicators options;
 
     private readonly Dictionary<string, List<UILabel>> _captionLabels = new();
 

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Audio;
+using Ragbrawl.Game.Art;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Missions;
 using Ragbrawl.Game.Music;

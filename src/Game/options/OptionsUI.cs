@@ -7,7 +7,7 @@ using Ragbrawl.Game.Ui;
 namespace Ragbrawl.Game.Options;
 
 /// <summary>The options panel: sound and music switches and the language, stepped through a fixed list.</summary>
-public sealed class OptionsUI : GameUI
+public sealed class OptionsUI : GameUI, IOptionsIndicators
 {
     public static readonly Color OnColor = Color.FromBytes(38, 147, 40);
     public static readonly Color OffColor = Color.Gray;

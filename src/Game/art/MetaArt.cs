@@ -1,8 +1,7 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Rendering;
-using Ragbrawl.Game.Weapons;
 
-namespace Ragbrawl.Game.Shop;
+namespace Ragbrawl.Game.Art;
 
 /// <summary>Icons of the options, shop and coin screens, drawn by code in the house style.</summary>
 public static class MetaArt
@@ -16,9 +15,6 @@ public static class MetaArt
     private static readonly Color Ink = GameArt.Ink;
     private static readonly Color Paper = GameArt.Paper;
 
-    private const float PixelsPerMetre = 300f;
-    private const float Margin = 10f;
-
     private static bool _registered;
 
     /// <summary>Registers the pictures once per process; screens call it before they size their pictures.</summary>
@@ -31,10 +27,6 @@ public static class MetaArt
 
     private static void Register()
     {
-        foreach (var weapon in WeaponCatalog.All)
-        {
-            if (!PictureCatalog.Has(weapon.SprName)) PictureCatalog.Register(weapon.SprName, WeaponPicture(weapon));
-        }
         PictureCatalog.Register(Sound, new Drawing(64, 64)
             .Rect(10, 22, 16, 20, Ink, 3).Polygon(Ink, 22, 22, 40, 8, 40, 56, 22, 42)
             .Rect(13, 25, 10, 14, Paper, 2).Polygon(Paper, 24, 25, 37, 14, 37, 50, 24, 39)
@@ -64,32 +56,5 @@ public static class MetaArt
             drawing.Line(cx + rx * MathF.Cos(a0), cy + ry * MathF.Sin(a0), cx + rx * MathF.Cos(a1), cy + ry * MathF.Sin(a1), 4, color);
         }
         return drawing;
-    }
-
-    /// <summary>
-    /// A weapon's shop picture from its line drawing, barrel to the left: the lists mirror every picture taller than
-    /// they are, and each is drawn tall enough to be mirrored everywhere, so all face right on screen.
-    /// </summary>
-    public static Drawing WeaponPicture(WeaponDesign weapon)
-    {
-        var shape = weapon.Shape;
-        var line = shape.Width * PixelsPerMetre;
-        var pad = Margin + line;
-        var height = MathF.Max(shape.Size.Y * PixelsPerMetre + 2 * pad, 80f);
-        var width = shape.Size.X * PixelsPerMetre + 2 * pad;
-        var d = new Drawing((int)MathF.Ceiling(width), (int)MathF.Ceiling(height));
-        var accent = new Color(weapon.Accent.R, weapon.Accent.G, weapon.Accent.B);
-        float X(float x) => width - pad - (x - shape.Min.X) * PixelsPerMetre;
-        float Y(float y) => height / 2f - (y - shape.Centre.Y) * PixelsPerMetre;
-        foreach (var colour in new[] { Ink, accent })
-        {
-            var w = colour == Ink ? line + 6f : line;
-            foreach (var stroke in shape.Strokes)
-            {
-                for (var i = 1; i < stroke.Length; i++)
-                    d.Line(X(stroke[i - 1].X), Y(stroke[i - 1].Y), X(stroke[i].X), Y(stroke[i].Y), w, colour);
-            }
-        }
-        return d;
     }
 }
