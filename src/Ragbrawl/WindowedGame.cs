@@ -18,7 +18,7 @@ public static class WindowedGame
         Audio = audio,
         Fullscreen = fullscreen,
         LimitFrameRate = limitFrameRate,
-        TextAssemblies = new[] { typeof(GameBootstrap).Assembly, typeof(Runtime).Assembly, typeof(Program).Assembly },
+        TextAssemblies = new[] { typeof(GameBootstrap).Assembly, typeof(Zorvo.ZorvoSdk).Assembly, typeof(Runtime).Assembly, typeof(Program).Assembly },
     };
 
     public static int Run(CommandLine options)

@@ -11,9 +11,9 @@ public static class DailyRewardScreen
     public static DailyRewardUI Build(Transform root, int depth = 70)
     {
         var ui = UIBuilder.Group(root, "DailyRewardUI").AddComponent<DailyRewardUI>();
-        var (screen, window) = MetaWidgets.Window(ui.Transform, "dailyRewardPanel", new Vector2(1120f, 520f), "lbDailyRewardTitle", null, depth);
+        var (screen, window) = UiKit.Window(ui.Transform, "dailyRewardPanel", new Vector2(1120f, 520f), "lbDailyRewardTitle", null, depth);
         ui.ShowPanel = screen;
-        ui.tweener = MetaWidgets.PopIn(window.GameObject);
+        ui.tweener = UiKit.PopIn(window.GameObject, from: 0.3f, waiting: true);
         var w = window.Transform;
         const float tileWidth = 140f, gap = 12f;
         var left = -(ui.rewards.Length - 1) * (tileWidth + gap) / 2f;
@@ -28,7 +28,7 @@ public static class DailyRewardScreen
             tile.lbAmount = UIBuilder.Label(bg.Transform, "lbAmount", new Vector2(0f, -80f), new Vector2(130f, 44f), "", 30, depth: 3);
             ui.rewardItems.Add(tile);
         }
-        var claim = UIBuilder.Button(w, "claim", new Vector2(0f, -190f), new Vector2(280f, 76f), MetaWidgets.ButtonGreen, onClick: ui.Collect, depth: 3);
+        var claim = UIBuilder.Button(w, "claim", new Vector2(0f, -190f), new Vector2(280f, 76f), UiKit.OnGreen, onClick: ui.Collect, depth: 3);
         UIBuilder.Label(claim.Transform, "lbClaim", Vector2.Zero, new Vector2(260f, 64f), "", 34, depth: 4);
         screen.SetActive(false);
         return ui;

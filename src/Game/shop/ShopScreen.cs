@@ -17,13 +17,13 @@ public static class ShopScreen
     public static ShopItemUI Build(Transform root, Action openCoinScreen, int depth = 50)
     {
         var ui = UIBuilder.Group(root, "ShopItemUI").AddComponent<ShopItemUI>();
-        var (screen, window) = MetaWidgets.Window(ui.Transform, "shopPanel", new Vector2(1220f, 640f), "lbShopTitle", ui.HideShop, depth);
+        var (screen, window) = UiKit.Window(ui.Transform, "shopPanel", new Vector2(1220f, 640f), "lbShopTitle", ui.HideShop, depth);
         // Below the top-right coin counter, which the coin screen brings up over the shop.
         window.Transform.LocalPosition = new Vector3(0f, -36f, 0f);
         ui.ShowPanel = screen;
-        ui.tweeners.Add(MetaWidgets.PopIn(window.GameObject));
+        ui.tweeners.Add(UiKit.PopIn(window.GameObject, from: 0.3f, waiting: true));
         var w = window.Transform;
-        ui.lbBalance = MetaWidgets.CoinAmount(w, "lbBalance", new Vector2(-480f, 278f), 34);
+        ui.lbBalance = UiKit.CoinAmount(w, "lbBalance", new Vector2(-480f, 278f), 34);
 
         ui.sprButtonPlayer = Tab(w, "tabPlayer", -480f, "lbPlayerTab", ui.ShowPlayerData);
         ui.sprButtonPlayer.GameObject.SetActive(false);
@@ -33,7 +33,7 @@ public static class ShopScreen
         BuildList(ui, w, depth + 1);
         BuildDetails(ui, w);
 
-        var needCoins = UIBuilder.Button(w, "needCoins", new Vector2(-340f, -275f), new Vector2(480f, 52f), MetaWidgets.ButtonOrange, onClick: openCoinScreen, depth: 3);
+        var needCoins = UIBuilder.Button(w, "needCoins", new Vector2(-340f, -275f), new Vector2(480f, 52f), UiKit.ButtonOrange, onClick: openCoinScreen, depth: 3);
         UIBuilder.Label(needCoins.Transform, "lbNeedMoreCoin", Vector2.Zero, new Vector2(460f, 48f), "", 24, depth: 4);
         screen.SetActive(false);
         return ui;
@@ -52,7 +52,7 @@ public static class ShopScreen
     {
         ui.scrollView = UIBuilder.ClippedScrollView(window, "scrollView", new Vector2(-340f, -25f), new Vector2(480f, 440f), UIScrollMovement.Vertical, depth);
         var view = ui.scrollView.GameObject;
-        UIBuilder.Sprite(view.Transform, "listBack", Vector2.Zero, new Vector2(480f, 440f), MetaWidgets.RowColor).Roundness = 0.04f;
+        UIBuilder.Sprite(view.Transform, "listBack", Vector2.Zero, new Vector2(480f, 440f), UiKit.RowColor).Roundness = 0.04f;
         var content = UIBuilder.Group(view.Transform, "content", new Vector2(0f, 190f));
         ui.scrollView.Content = content.Transform;
         view.AddComponent<UICollider>();
@@ -80,9 +80,9 @@ public static class ShopScreen
     private static void BuildDetails(ShopItemUI ui, Transform window)
     {
         var details = UIBuilder.Group(window, "details", new Vector2(270f, -30f)).Transform;
-        UIBuilder.Sprite(details, "detailsBack", Vector2.Zero, new Vector2(620f, 500f), MetaWidgets.RowColor, depth: 1).Roundness = 0.04f;
+        UIBuilder.Sprite(details, "detailsBack", Vector2.Zero, new Vector2(620f, 500f), UiKit.RowColor, depth: 1).Roundness = 0.04f;
         ui.spriteIcon = UIBuilder.Sprite(details, "spriteIcon", new Vector2(-160f, 175f), new Vector2(70f, 70f), Color.White, depth: 3);
-        ui.lbName = UIBuilder.Label(details, "lbItemName", new Vector2(100f, 175f), new Vector2(360f, 60f), "", 38, MetaWidgets.Title, 3);
+        ui.lbName = UIBuilder.Label(details, "lbItemName", new Vector2(100f, 175f), new Vector2(360f, 60f), "", 38, UiKit.Title, 3);
 
         ui.groupWeapon = UIBuilder.Group(details, "groupWeapon");
         var g = ui.groupWeapon.Transform;
@@ -102,7 +102,7 @@ public static class ShopScreen
         ui.groupPowerUp = UIBuilder.Group(details, "groupPowerUp");
         var p = ui.groupPowerUp.Transform;
         Caption(p, "lbYouHave", new Vector2(-140f, 100f));
-        ui.lbAmount = UIBuilder.Label(p, "lbAmount", new Vector2(40f, 100f), new Vector2(160f, 60f), "", 44, MetaWidgets.Title, 3);
+        ui.lbAmount = UIBuilder.Label(p, "lbAmount", new Vector2(40f, 100f), new Vector2(160f, 60f), "", 44, UiKit.Title, 3);
         ui.lbDesc = UIBuilder.Label(p, "lbDesc", new Vector2(0f, 20f), new Vector2(540f, 90f), "", 28, depth: 3);
         ui.lbDesc.Overflow = UILabelOverflow.Wrap;
         ui.groupPowerUp.SetActive(false);
@@ -120,11 +120,11 @@ public static class ShopScreen
         ui.gridBuy = gridObject.AddComponent<UIGrid>();
         ui.gridBuy.CellWidth = 200f;
         var grid = gridObject.Transform;
-        var coin = UIBuilder.Button(grid, "buttonCoin", Vector2.Zero, new Vector2(188f, 80f), MetaWidgets.ButtonGreen, onClick: ui.BuyWithCoin, depth: 3);
+        var coin = UIBuilder.Button(grid, "buttonCoin", Vector2.Zero, new Vector2(188f, 80f), UiKit.OnGreen, onClick: ui.BuyWithCoin, depth: 3);
         ui.buttonCoin = coin.GameObject;
-        ui.lbCoin = MetaWidgets.CoinAmount(coin.Transform, "lbCoin", new Vector2(10f, 0f), 30, 4);
-        ui.ButtonCoinAd = VideoButton(grid, "ButtonCoinAd", MetaWidgets.ButtonOrange, ui.BuyWithCoin, out _);
-        ui.buttonInapp = VideoButton(grid, "buttonInapp", MetaWidgets.ButtonBlue, ui.BuyWithInapp, out ui.lbInapp);
+        ui.lbCoin = UiKit.CoinAmount(coin.Transform, "lbCoin", new Vector2(10f, 0f), 30, 4);
+        ui.ButtonCoinAd = VideoButton(grid, "ButtonCoinAd", UiKit.ButtonOrange, ui.BuyWithCoin, out _);
+        ui.buttonInapp = VideoButton(grid, "buttonInapp", UiKit.ButtonBlue, ui.BuyWithInapp, out ui.lbInapp);
     }
 
     private static void BuildUseButtons(ShopItemUI ui, Transform details)
@@ -134,15 +134,15 @@ public static class ShopScreen
         ui.groupUpgrade = UIBuilder.Group(u, "groupUpgrade");
         var g = ui.groupUpgrade.Transform;
         ui.lbAddUpgrade = UIBuilder.Label(g, "lbAddUpgrade", new Vector2(-200f, 0f), new Vector2(180f, 80f), "", 24, depth: 3);
-        var coinUpgrade = UIBuilder.Button(g, "buttonUse", new Vector2(0f, 0f), new Vector2(188f, 80f), MetaWidgets.ButtonGreen, onClick: ui.UpgradeWeapon, depth: 3);
+        var coinUpgrade = UIBuilder.Button(g, "buttonUse", new Vector2(0f, 0f), new Vector2(188f, 80f), UiKit.OnGreen, onClick: ui.UpgradeWeapon, depth: 3);
         ui.buttonUse = coinUpgrade.GameObject;
-        ui.lbUpgradePrice = MetaWidgets.CoinAmount(coinUpgrade.Transform, "lbUpgradePrice", new Vector2(10f, 0f), 30, 4);
+        ui.lbUpgradePrice = UiKit.CoinAmount(coinUpgrade.Transform, "lbUpgradePrice", new Vector2(10f, 0f), 30, 4);
         // Short of coins, a video pays for the upgrade: the button says what it buys.
-        ui.UpgradeAdButton = VideoButton(g, "UpgradeAdButton", MetaWidgets.ButtonOrange, ui.UpgradeWeapon, out _, "lbUpgrade");
+        ui.UpgradeAdButton = VideoButton(g, "UpgradeAdButton", UiKit.ButtonOrange, ui.UpgradeWeapon, out _, "lbUpgrade");
         ui.UpgradeAdButton.Transform.LocalPosition = Vector3.Zero;
         // Named after its caption: it reads "you can upgrade" until the details say the level is at its maximum.
         ui.lbUpgradeDesc = UIBuilder.Label(u, "lbYouCanUpGrade", new Vector2(0f, 70f), new Vector2(560f, 40f), "", 26, depth: 3);
-        var equip = UIBuilder.Button(u, "buttonEquip", new Vector2(210f, 0f), new Vector2(170f, 80f), MetaWidgets.ButtonBlue, onClick: ui.EquipWeapon, depth: 3);
+        var equip = UIBuilder.Button(u, "buttonEquip", new Vector2(210f, 0f), new Vector2(170f, 80f), UiKit.ButtonBlue, onClick: ui.EquipWeapon, depth: 3);
         ui.lbEquip = UIBuilder.Label(equip.Transform, "lbEquip", Vector2.Zero, new Vector2(150f, 60f), "", 30, depth: 4);
         ui.groupUse.SetActive(false);
     }
