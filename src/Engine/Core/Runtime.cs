@@ -1,10 +1,15 @@
+using Ragbrawl.Engine.Audio;
+using Ragbrawl.Engine.Input;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Engine.Rendering;
+using Ragbrawl.Engine.UI;
 
 namespace Ragbrawl.Engine;
 
 /// <summary>
-/// Everything one running game owns: scenes, components, time, timed sequences, physics, preferences and the
-/// main-thread queue. One runtime is current at a time; the window or a headless host drives it with <see cref="Tick"/>.
+/// Everything one running game owns: scenes, components, time, timed sequences, physics, preferences, the
+/// main-thread queue, and what the engine's static facades read (input, window size, widget bookkeeping, pictures,
+/// sounds, layers, sound output), so a new runtime starts clean. One runtime is current at a time; the window or a headless host drives it with <see cref="Tick"/>.
 /// Each frame: physics steps called for by the scaled time (each: FixedUpdate hooks, the step, contact reports,
 /// physics-step waits), then Update hooks, timed sequences, LateUpdate hooks, deferred destroys, scene loads.
 /// </summary>
@@ -22,7 +27,7 @@ public sealed class Runtime : IDisposable
         MainThreadQueue = new MainThreadQueue();
         MakeCurrent();
         Scenes = new SceneManager();
-        Physics = new PhysicsWorld();
+        Physics = new PhysicsWorld(Layers);
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime is running.");
@@ -34,6 +39,13 @@ public sealed class Runtime : IDisposable
     internal Destroyer Destroyer { get; }
     internal MainThreadQueue MainThreadQueue { get; }
     internal SceneManager Scenes { get; }
+    internal InputFrames Input { get; } = new();
+    internal ScreenState Screen { get; } = new();
+    internal UIState UI { get; } = new();
+    internal Dictionary<string, Drawing> Pictures { get; } = new();
+    internal Dictionary<string, Lazy<AudioClip>> Sounds { get; } = new();
+    internal LayerTable Layers { get; } = new();
+    internal AudioOutput Audio { get; } = new();
 
     public PreferencesStore Prefs { get; }
     public PhysicsWorld Physics { get; }

@@ -27,7 +27,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Which collider owns each Jitter shape.</summary>
     internal readonly Dictionary<ulong, Collider> ShapeOwners = new();
 
-    public PhysicsWorld()
+    internal PhysicsWorld(LayerTable layers)
     {
         _world = new World
         {
@@ -36,7 +36,7 @@ public sealed class PhysicsWorld : IDisposable
             // Thin, light parts under strong forces sink into floors with a single sub-step.
             SubstepCount = 2,
         };
-        _world.BroadPhaseFilter = new LayerFilter(this);
+        _world.BroadPhaseFilter = new LayerFilter(this, layers);
         _contacts = new ContactReporter(this);
         Queries = new PhysicsQueries(this, _world);
     }

@@ -22,6 +22,7 @@ public static class FighterSims
         {
             Rand.Seed(seed);
             Host = new HeadlessHost();
+            GameBootstrap.RegisterContent();
             Host.LoadScene(_ =>
             {
                 SandboxArena.Build();

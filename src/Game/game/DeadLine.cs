@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game;
 
@@ -11,11 +12,8 @@ public sealed class DeadLine : Component
     protected override void OnCollisionEnter(Collision collision)
     {
         var other = collision.GameObject;
-        if (!IsFighterLayer(other.Layer)) return;
+        if (!FighterLayers.Contains(other.Layer)) return;
         Log.Info("死亡");
         other.GetComponentInParent<IFighter>()?.TakeDamage(KillDamage, null, false);
     }
-
-    /// <summary>The layers "Player1" to "Player4".</summary>
-    public static bool IsFighterLayer(int layer) => layer >= Game.PlayerLayer && layer < Game.PlayerLayer + 4;
 }

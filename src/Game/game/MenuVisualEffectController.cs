@@ -28,7 +28,7 @@ public sealed class MenuVisualEffectController : Component, IMenuVisual
             var fighter = demoPlayers[i];
             fighter.Root.Name = "DemoPlayer" + i;
             fighter.SetColor(playerColors[i]);
-            Game.SetCharacterLayer(fighter.Root, Game.PlayerLayer + i);
+            Game.SetCharacterLayer(fighter.Root, FighterLayers.For(i));
             fighter.ComputerControl = true;
             fighter.RegisterEnemies(everyone);
             fighter.Respawn(DemoHealth);

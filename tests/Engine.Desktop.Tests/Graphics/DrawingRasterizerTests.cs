@@ -34,8 +34,10 @@ public class DrawingRasterizerTests
     }
 
     [Fact]
-    public void Every_catalogued_picture_has_visible_pixels()
+    public void Every_picture_the_game_registers_at_start_has_visible_pixels()
     {
+        using var host = new HeadlessHost();
+        Game.GameBootstrap.Register();
         foreach (var name in PictureCatalog.Names)
         {
             var drawing = PictureCatalog.Get(name);

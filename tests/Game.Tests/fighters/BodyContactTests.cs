@@ -8,7 +8,7 @@ namespace Ragbrawl.Game.Tests.Fighters;
 /// <summary>What touching things does to a fighter's body parts: deadly borders and free weapons.</summary>
 public class BodyContactTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private CharacterInformation _f;
 
     public BodyContactTests()

@@ -8,7 +8,7 @@ namespace Ragbrawl.Game.Tests.Fighters;
 /// <summary>The real fighter template on a floor: it stands, gets back up, and collapses when dead.</summary>
 public class FighterPhysicsTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private CharacterInformation _f;
 
     public FighterPhysicsTests()

@@ -6,7 +6,7 @@ namespace Ragbrawl.Game.Tests.Fighters;
 
 public class HealthRulesTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private readonly List<(MissionType, float)> _missions = new();
     private readonly Action<MissionType, float> _oldMissions = FighterServices.AddMissionProgress;
     private RuleFighter _victim, _attacker;

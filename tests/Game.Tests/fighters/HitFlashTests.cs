@@ -5,7 +5,7 @@ namespace Ragbrawl.Game.Tests.Fighters;
 
 public class HitFlashTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
 
     public void Dispose() => _host.Dispose();
 

@@ -5,7 +5,7 @@ namespace Ragbrawl.Game.Tests.Fighters;
 
 public class PunchRulesTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private RuleFighter _f;
 
     public PunchRulesTests()

@@ -6,7 +6,7 @@ namespace Ragbrawl.Game.Tests.Fighters;
 
 public class StateRulesTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private RuleFighter _f;
 
     public StateRulesTests()

@@ -5,7 +5,7 @@ namespace Ragbrawl.Game.Tests.Fighters;
 
 public class WeaponHandlingTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private RuleFighter _a, _b;
     private TestWeapon _weapon;
 

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Tests;
 
 public class ArenaTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public ArenaTests()
     {
@@ -80,7 +81,7 @@ public class ArenaTests : IDisposable
 
 public class KillLineFighterTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public KillLineFighterTests()
     {
@@ -98,7 +99,7 @@ public class KillLineFighterTests : IDisposable
         line.AddComponent<DeadLine>();
         var fighter = FighterLink.Spawn();
         fighter.Transform.Position = new Vector3(0f, height, z);
-        Game.SetCharacterLayer(fighter.GameObject, Game.PlayerLayer + slot);
+        Game.SetCharacterLayer(fighter.GameObject, FighterLayers.For(slot));
         fighter.MaxHealth = 300f;
         fighter.Respawn(-1);
         fighter.DeFreeze();

@@ -8,7 +8,7 @@ namespace Ragbrawl.Game.Tests.PlayerControl;
 
 public class ControllerTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private CharacterInformation _player, _other;
     private Controller _controller;
 

@@ -124,7 +124,7 @@ public sealed class FakeArmory : IWeaponArmory
 /// <summary>The gameplay scene with fake fighters and weapons, small arenas and the real HUD.</summary>
 public abstract class DirectorTest : IDisposable
 {
-    protected readonly HeadlessHost Host = new();
+    protected readonly HeadlessHost Host = GameHost.Start();
     protected readonly FakeArmory Armory = new();
     protected readonly List<FakeFighter> Made = new();
     protected Game Director;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Meta;
 
 namespace Ragbrawl.Game.Tests;
@@ -248,9 +249,9 @@ public class DirectorTests : DirectorTest
     [Fact]
     public void KillLine_CountsOnlyTheFighterLayers()
     {
-        Assert.True(DeadLine.IsFighterLayer(9));
-        Assert.True(DeadLine.IsFighterLayer(12));
-        Assert.False(DeadLine.IsFighterLayer(8));
-        Assert.False(DeadLine.IsFighterLayer(13));
+        Assert.True(FighterLayers.Contains(9));
+        Assert.True(FighterLayers.Contains(12));
+        Assert.False(FighterLayers.Contains(8));
+        Assert.False(FighterLayers.Contains(13));
     }
 }

@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Tests.PlayerControl;
 
 public class GameJoystickTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private GameJoystick _stick;
 
     public GameJoystickTests()

@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Tests;
 /// <summary>The real gameplay scene, headless: menu with its demonstration, then a fight with real fighters.</summary>
 public class GameplaySceneTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 
@@ -105,7 +105,7 @@ public class GameplaySceneTests : IDisposable
 
 public class GameplaySceneMissionBadgeTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 
@@ -129,7 +129,7 @@ public class GameplaySceneMissionBadgeTests : IDisposable
 
 public class GameplaySceneEscapeTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 
@@ -200,7 +200,7 @@ public class GameplaySceneEscapeTests : IDisposable
 
 public class GameplaySceneCaptionTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 
@@ -224,7 +224,7 @@ public class GameplaySceneCaptionTests : IDisposable
 
 public class GameplaySceneFirstFrameTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 

@@ -19,7 +19,7 @@ public class PurchaseRestartTests : IDisposable
     [Fact]
     public void BoughtAndEquippedWeaponSurvivesARestart()
     {
-        using (var host = new HeadlessHost(new PreferencesStore(PrefsFile)))
+        using (var host = GameHost.Start(new PreferencesStore(PrefsFile)))
         {
             MetaScreens meta = null;
             host.LoadScene(_ => meta = MetaScene.Build(UIBuilder.Root().Transform));
@@ -33,7 +33,7 @@ public class PurchaseRestartTests : IDisposable
             host.Step();
         }
 
-        using (var host = new HeadlessHost(new PreferencesStore(PrefsFile)))
+        using (var host = GameHost.Start(new PreferencesStore(PrefsFile)))
         {
             MetaScreens meta = null;
             host.LoadScene(_ => meta = MetaScene.Build(UIBuilder.Root().Transform));

@@ -67,7 +67,7 @@ public class SdkConfigurationTests
     [Fact]
     public void Global_objects_are_made_once_and_released_together()
     {
-        using var host = new HeadlessHost();
+        using var host = GameHost.Start();
         host.LoadScene(_ => { });
         GlobalObjectManager.Release(); // whatever earlier tests left
         Counter.Events.Clear();

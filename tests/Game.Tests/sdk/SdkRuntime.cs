@@ -12,7 +12,7 @@ internal sealed class SdkRuntime : IDisposable
     {
         AppConfig.SDK_ON = sdkOn;
         ZorvoSdk.SetInstanceNull();
-        Host = new HeadlessHost(prefs);
+        Host = GameHost.Start(prefs);
         Host.LoadScene(_ => { });
     }
 

@@ -9,7 +9,7 @@ public sealed class WeaponScene : IDisposable
 {
     public WeaponScene(Action<Scene> build = null)
     {
-        Host = new HeadlessHost();
+        Host = GameHost.Start();
         WeaponTemplates.Register();
         Host.LoadScene(build ?? (_ => { }));
     }

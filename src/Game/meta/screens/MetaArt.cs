@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Rendering;
+using Ragbrawl.Game.Art;
 using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Meta;
@@ -19,14 +20,10 @@ public static class MetaArt
     private const float PixelsPerMetre = 300f;
     private const float Margin = 10f;
 
-    private static bool _registered;
-
-    /// <summary>Registers the pictures once per process; screens call it before they size their pictures.</summary>
+    /// <summary>Registers the pictures once per runtime; screens call it before they size their pictures.</summary>
     public static void EnsureRegistered()
     {
-        if (_registered) return;
-        _registered = true;
-        Register();
+        if (!PictureCatalog.Has(Backpack)) Register();
     }
 
     private static void Register()

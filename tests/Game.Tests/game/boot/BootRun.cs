@@ -81,7 +81,7 @@ internal sealed class BootRun : IDisposable
     public BootRun(ContentDelivery content, ScriptedBootSdk sdk = null)
     {
         Log = Ragbrawl.Engine.Log.Capture();
-        Host = new HeadlessHost();
+        Host = GameHost.Start();
         Sdk = sdk ?? new ScriptedBootSdk();
         SceneManager.Register(ZorvoInit.GameplayScene, _ => GameplayLoads++);
         Host.LoadScene(BootScene.Build, BootScene.Name);
