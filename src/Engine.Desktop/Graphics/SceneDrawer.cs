@@ -16,7 +16,7 @@ public sealed class SceneDrawer
 
     public void Draw(int width, int height)
     {
-        var camera = Camera.Main;
+        var camera = RenderView.MainCamera;
         if (camera == null)
         {
             Raylib_cs.Raylib.ClearBackground(new Color(0.1f, 0.1f, 0.12f).ToRaylib());
@@ -47,9 +47,8 @@ public sealed class SceneDrawer
         _items.Clear();
         _background = null;
         _sequence = 0;
-        var scenes = Runtime.Current.Scenes;
-        Collect(scenes.Active, view);
-        Collect(scenes.Persistent, view);
+        Collect(RenderView.ActiveScene, view);
+        Collect(RenderView.PersistentScene, view);
     }
 
     private void Collect(Scene scene, in ScreenProjection view)
