@@ -11,7 +11,7 @@ namespace Ragbrawl.Engine.Desktop.Graphics;
 public sealed class SceneDrawer
 {
     private readonly List<DrawItem> _items = new();
-    private Background _background;
+    private Background? _background;
     private int _sequence;
 
     public void Draw(int width, int height)
@@ -40,7 +40,7 @@ public sealed class SceneDrawer
     }
 
     /// <summary>The background picture found by the last gathering, if any.</summary>
-    internal Background Background => _background;
+    internal Background? Background => _background;
 
     private void Collect(in ScreenProjection view)
     {

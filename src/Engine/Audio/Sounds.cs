@@ -18,5 +18,5 @@ public static class Sounds
         Clips[name] = new Lazy<AudioClip>(maker, LazyThreadSafetyMode.None);
     }
 
-    public static AudioClip Get(string name) => name != null && Clips.TryGetValue(name, out var clip) ? clip.Value : null;
+    public static AudioClip? Get(string? name) => name != null && Clips.TryGetValue(name, out var clip) ? clip.Value : null;
 }

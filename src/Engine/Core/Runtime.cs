@@ -15,9 +15,9 @@ namespace Ragbrawl.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    private static Runtime _current;
+    private static Runtime? _current;
 
-    public Runtime(PreferencesStore prefs = null)
+    public Runtime(PreferencesStore? prefs = null)
     {
         Prefs = prefs ?? new PreferencesStore();
         Clock = new Clock();
@@ -117,7 +117,7 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    internal void ReportException(Exception e, Component source)
+    internal void ReportException(Exception e, Component? source)
     {
         ExceptionCount++;
         Log.Error($"{(source != null ? source + ": " : "")}{e}");

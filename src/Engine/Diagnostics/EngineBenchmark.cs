@@ -70,7 +70,7 @@ public sealed class EngineBenchmark : ICommand
         root.Transform.Position = new Vector3(0, 0, group * 10f - 20f);
         var layer = group < SelfIgnoringChains ? FirstChainLayer + group : Layers.Default;
         var list = new List<Rigidbody>();
-        Rigidbody previous = null;
+        Rigidbody? previous = null;
         for (var i = 0; i < BodiesPerGroup; i++)
         {
             var part = new GameObject($"part{i}") { Layer = layer };
@@ -102,7 +102,7 @@ public sealed class EngineBenchmark : ICommand
     private sealed class Load : Component
     {
         private static readonly WaitForSeconds Pause = new(0.05f);
-        public Rigidbody Body;
+        public Rigidbody? Body;
         public bool RunSequence;
         public float Accumulated;
 
@@ -112,9 +112,12 @@ public sealed class EngineBenchmark : ICommand
         }
 
         protected internal override void FixedUpdate() =>
-            Body.AddForce(new Vector3(0, 0, MathF.Sin(Time.GameTime * 3f) * 3f), ForceMode.Acceleration);
+            Body?.AddForce(new Vector3(0, 0, MathF.Sin(Time.GameTime * 3f) * 3f), ForceMode.Acceleration);
 
-        protected internal override void Update() => Accumulated += Vector3.Distance(Body.Position, Transform.Position) * Time.DeltaTime;
+        protected internal override void Update()
+        {
+            if (Body != null) Accumulated += Vector3.Distance(Body.Position, Transform.Position) * Time.DeltaTime;
+        }
 
         private IEnumerator Loop()
         {

@@ -3,7 +3,7 @@ namespace Ragbrawl.Engine.Physics;
 /// <summary>One runtime's layer names and collision matrix; read and changed through <see cref="Layers"/>.</summary>
 internal sealed class LayerTable
 {
-    public readonly string[] Names = new string[Layers.Count];
+    public readonly string?[] Names = new string?[Layers.Count];
     public readonly uint[] Matrix = new uint[Layers.Count];
 
     public LayerTable()

@@ -20,12 +20,12 @@ public static class PictureCatalog
         Drawings[name] = drawing;
     }
 
-    public static bool Has(string name) => name != null && Drawings.ContainsKey(name);
+    public static bool Has(string? name) => name != null && Drawings.ContainsKey(name);
 
-    public static Drawing Get(string name) => name != null && Drawings.TryGetValue(name, out var drawing) ? drawing : null;
+    public static Drawing? Get(string? name) => name != null && Drawings.TryGetValue(name, out var drawing) ? drawing : null;
 
     /// <summary>Natural size in pixels, or zero for an unknown name.</summary>
-    public static Vector2 Size(string name)
+    public static Vector2 Size(string? name)
     {
         var drawing = Get(name);
         return drawing == null ? Vector2.Zero : new Vector2(drawing.Width, drawing.Height);

@@ -16,7 +16,7 @@ public static class RenderView
     public static Scene PersistentScene => Runtime.Current.Scenes.Persistent;
 
     /// <summary>The camera to draw with, or null when no camera is live.</summary>
-    public static Camera MainCamera => Camera.Main;
+    public static Camera? MainCamera => Camera.Main;
 
     /// <summary>Lays every active widget out for a window of this size in pixels and lists them bottom first.</summary>
     public static IReadOnlyList<UIWidget> LayOutWidgets(int width, int height)

@@ -22,8 +22,8 @@ public static class UIEventSystem
         public int Id;
         public bool Down;
         public bool Dragging;
-        public UIWidget Pressed;
-        public UIWidget Hovered;
+        public UIWidget? Pressed;
+        public UIWidget? Hovered;
         public Vector2 Start;
         public Vector2 Last;
     }
@@ -34,13 +34,13 @@ public static class UIEventSystem
     public static bool IsDown(int pointerId) => Find(pointerId)?.Down == true;
 
     /// <summary>The widget a pointer went down on, while it is down.</summary>
-    public static UIWidget PressedWidget(int pointerId) => Find(pointerId)?.Pressed;
+    public static UIWidget? PressedWidget(int pointerId) => Find(pointerId)?.Pressed;
 
     /// <summary>The widget a pointer is over, or none.</summary>
-    public static UIWidget HoveredWidget(int pointerId) => Find(pointerId)?.Hovered;
+    public static UIWidget? HoveredWidget(int pointerId) => Find(pointerId)?.Hovered;
 
     /// <summary>The topmost pointer target under a virtual point, or none.</summary>
-    public static UIWidget WidgetAt(Vector2 point)
+    public static UIWidget? WidgetAt(Vector2 point)
     {
         UILayout.Run();
         return UILayout.HitTest(point);
@@ -121,7 +121,7 @@ public static class UIEventSystem
         UIPointerFeed.Poll();
     }
 
-    private static void SetHover(Pointer p, UIWidget widget)
+    private static void SetHover(Pointer p, UIWidget? widget)
     {
         if (p.Hovered == widget) return;
         var old = p.Hovered;
@@ -173,7 +173,7 @@ public static class UIEventSystem
         }
     }
 
-    private static Pointer Find(int pointerId)
+    private static Pointer? Find(int pointerId)
     {
         foreach (var p in State.Pointers)
         {

@@ -41,7 +41,7 @@ internal static class UILayout
     }
 
     /// <summary>The topmost pointer target under a virtual point, or none.</summary>
-    public static UIWidget HitTest(Vector2 point)
+    public static UIWidget? HitTest(Vector2 point)
     {
         for (int i = Targets.Count - 1; i >= 0; i--)
         {

@@ -9,7 +9,7 @@ public sealed class UISprite : UIWidget
     private float _fillAmount = 1f;
 
     /// <summary>Name of a picture registered with the painter; null or empty draws a flat rectangle.</summary>
-    public string SpriteName { get; set; }
+    public string? SpriteName { get; set; }
 
     /// <summary>Visible part, clamped to 0..1.</summary>
     public float FillAmount { get => _fillAmount; set => _fillAmount = Mathf.Clamp01(value); }
