@@ -21,7 +21,7 @@ public sealed class DesktopWindow : IDisposable
     private readonly DesktopOptions _options;
     private readonly SceneDrawer _scene = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private RaylibAudio _audio;
+    private RaylibAudio? _audio;
     private double _lastFrame;
 
     private DesktopWindow(DesktopOptions options) => _options = options;

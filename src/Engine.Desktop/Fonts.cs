@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Raylib_cs;
 
@@ -12,9 +13,10 @@ namespace Ragbrawl.Engine.Desktop;
 /// </summary>
 public static unsafe class Fonts
 {
-    private static FontAtlas _atlas;
+    private static FontAtlas? _atlas;
     private static Font _font;
 
+    [MemberNotNullWhen(true, nameof(_atlas))]
     public static bool IsLoaded => _atlas != null;
 
     /// <summary>The raylib font (atlas texture, glyph rectangles) for code that needs it directly.</summary>
@@ -29,7 +31,7 @@ public static unsafe class Fonts
     };
 
     /// <summary>Builds and uploads the atlas; needs an open window. Returns the characters no font file has.</summary>
-    public static IReadOnlyList<int> Load(GlyphSet glyphs, IReadOnlyList<string> fontFiles = null)
+    public static IReadOnlyList<int> Load(GlyphSet glyphs, IReadOnlyList<string>? fontFiles = null)
     {
         Unload();
         _atlas = new FontAtlas(glyphs.Codepoints, fontFiles ?? DefaultFiles);

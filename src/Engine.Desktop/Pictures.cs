@@ -19,13 +19,12 @@ public static unsafe class Pictures
     /// <summary>Registers (or replaces) a named drawing; shorthand for <see cref="PictureCatalog.Register"/>.</summary>
     public static void Register(string name, Engine.Rendering.Drawing drawing) => PictureCatalog.Register(name, drawing);
 
-    public static bool Has(string name) => PictureCatalog.Has(name);
+    public static bool Has(string? name) => PictureCatalog.Has(name);
 
     /// <summary>The picture's texture, or the placeholder for a name no drawing has.</summary>
-    public static Texture2D Get(string name)
+    public static Texture2D Get(string? name)
     {
-        var drawing = PictureCatalog.Get(name);
-        if (drawing == null)
+        if (name == null || PictureCatalog.Get(name) is not { } drawing)
         {
             if (name != null && Unknown.Add(name)) Log.Warning($"picture '{name}' is not registered; a placeholder is shown");
             return Fallback;
@@ -42,7 +41,7 @@ public static unsafe class Pictures
     }
 
     /// <summary>Natural size in pixels (the placeholder's for unknown names).</summary>
-    public static Vector2 Size(string name)
+    public static Vector2 Size(string? name)
     {
         var size = PictureCatalog.Size(name);
         return size == Vector2.Zero ? new Vector2(Fallback.Width, Fallback.Height) : size;

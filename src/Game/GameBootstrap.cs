@@ -1,6 +1,7 @@
 using Ragbrawl.Engine;
-using Ragbrawl.Engine.Rendering;
+using Ragbrawl.Game.Art;
 using Ragbrawl.Game.Boot;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Tools;
 using Ragbrawl.Game.Weapons;
@@ -8,7 +9,7 @@ using Ragbrawl.Game.Weapons;
 namespace Ragbrawl.Game;
 
 /// <summary>
-/// What the executable calls once at start-up: registers the game's scenes and art, and names
+/// What the executable calls once at start-up: registers the game's content and scenes, and names
 /// the scene to open first.
 /// </summary>
 public static class GameBootstrap
@@ -17,7 +18,7 @@ public static class GameBootstrap
 
     public static void Register()
     {
-        PictureCatalog.LoadArt();
+        RegisterContent();
         SceneManager.Register(DemoScene.Name, DemoScene.Build);
         WeaponPictures.Register();
         WeaponGalleryScene.Register();
@@ -25,5 +26,16 @@ public static class GameBootstrap
         SandboxScene.Register();
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         MetaPreviewScenes.Register();
+    }
+
+    /// <summary>
+    /// What every runtime that runs game code needs before its first scene: the shared pictures, the sound
+    /// effects and the fighter layers. Headless runs (sims, tests) that build their own scenes call only this.
+    /// </summary>
+    public static void RegisterContent()
+    {
+        GameArt.Register();
+        GameSounds.Register();
+        FighterLayers.Configure();
     }
 }

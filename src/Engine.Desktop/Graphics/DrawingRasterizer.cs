@@ -55,8 +55,8 @@ public static class DrawingRasterizer
                     MathF.Min(g.X, g.Z) - half, MathF.Min(g.Y, g.W) - half, MathF.Max(g.X, g.Z) + half, MathF.Max(g.Y, g.W) + half,
                     p => SegmentDistance(p, new Vector2(g.X, g.Y), new Vector2(g.Z, g.W)) - half);
                 break;
-            case DrawingShapeKind.Polygon:
-                FillPolygon(canvas, w, h, shape.Color, shape.Points);
+            case DrawingShapeKind.Polygon when shape.Points is { } points:
+                FillPolygon(canvas, w, h, shape.Color, points);
                 break;
             case DrawingShapeKind.Gradient:
                 FillGradient(canvas, w, h, shape.Color, shape.SecondColor, g);

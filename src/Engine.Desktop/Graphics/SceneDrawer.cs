@@ -11,12 +11,12 @@ namespace Ragbrawl.Engine.Desktop.Graphics;
 public sealed class SceneDrawer
 {
     private readonly List<DrawItem> _items = new();
-    private Background _background;
+    private Background? _background;
     private int _sequence;
 
     public void Draw(int width, int height)
     {
-        var camera = Camera.Main;
+        var camera = RenderView.MainCamera;
         if (camera == null)
         {
             Raylib_cs.Raylib.ClearBackground(new Color(0.1f, 0.1f, 0.12f).ToRaylib());
@@ -40,16 +40,15 @@ public sealed class SceneDrawer
     }
 
     /// <summary>The background picture found by the last gathering, if any.</summary>
-    internal Background Background => _background;
+    internal Background? Background => _background;
 
     private void Collect(in ScreenProjection view)
     {
         _items.Clear();
         _background = null;
         _sequence = 0;
-        var scenes = Runtime.Current.Scenes;
-        Collect(scenes.Active, view);
-        Collect(scenes.Persistent, view);
+        Collect(RenderView.ActiveScene, view);
+        Collect(RenderView.PersistentScene, view);
     }
 
     private void Collect(Scene scene, in ScreenProjection view)

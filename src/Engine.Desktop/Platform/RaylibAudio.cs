@@ -13,7 +13,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private sealed class Voice
     {
         public Sound Sound;
-        public AudioClip Clip;
+        public AudioClip? Clip; // none while spare
         public bool Loop;
         public bool Paused;
         public bool IsAlias;
@@ -28,7 +28,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private RaylibAudio() { }
 
     /// <summary>Opens the sound device, or returns null when there is none.</summary>
-    public static RaylibAudio TryOpen()
+    public static RaylibAudio? TryOpen()
     {
         AlsaMessages.Silence();
         RaylibLog.Attach();
@@ -96,11 +96,11 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         foreach (var (id, voice) in _voices)
         {
             if (voice.Paused || Raylib.IsSoundPlaying(voice.Sound)) continue;
-            if (voice.Loop)
+            if (voice.Loop && voice.Clip is { } clip)
             {
                 // A loop that started part-way restarts from the clip's beginning.
                 Unload(voice);
-                voice.Sound = Raylib.LoadSoundAlias(BaseSound(voice.Clip));
+                voice.Sound = Raylib.LoadSoundAlias(BaseSound(clip));
                 voice.IsAlias = true;
                 Raylib.PlaySound(voice.Sound);
             }
@@ -111,8 +111,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         }
         foreach (int id in _finished)
         {
-            _voices.Remove(id, out var voice);
-            Release(voice);
+            if (_voices.Remove(id, out var voice)) Release(voice);
         }
     }
 

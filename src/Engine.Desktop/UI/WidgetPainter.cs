@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Ragbrawl.Engine.Rendering;
 using Ragbrawl.Engine.UI;
 using Raylib_cs;
 
@@ -18,12 +19,10 @@ public static class WidgetPainter
     /// <summary>Lays out and draws all widgets for a window of the given size in pixels.</summary>
     public static void Draw(int screenWidth, int screenHeight)
     {
-        UIScreen.SetSize(screenWidth, screenHeight);
-        UILayout.Run();
+        var widgets = RenderView.LayOutWidgets(screenWidth, screenHeight);
         var visible = UIScreen.VisibleRect;
         var clip = visible;
         bool scissoring = false;
-        var widgets = UILayout.DrawList;
         for (int i = 0; i < widgets.Count; i++)
         {
             var widget = widgets[i];

@@ -1,17 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ragbrawl.Engine.Audio;
 
-/// <summary>The backend every audio source plays through; silent until the desktop shell sets its device.</summary>
+/// <summary>The backend every audio source of the current runtime plays through; silent until the desktop shell sets its device.</summary>
 public static class AudioDevice
 {
-    private static IAudioBackend _backend = new SilentAudioBackend();
-
+    /// <summary>Setting null goes back to silence.</summary>
+    [AllowNull]
     public static IAudioBackend Backend
     {
-        get => _backend;
+        get => Runtime.Current.Audio.Backend;
         set
         {
-            _backend = value ?? new SilentAudioBackend();
-            _backend.SetMasterVolume(AudioListener.Volume);
+            var output = Runtime.Current.Audio;
+            output.Backend = value ?? new SilentAudioBackend();
+            output.Backend.SetMasterVolume(output.Volume);
         }
     }
 }

@@ -17,7 +17,7 @@ public sealed class AudioSource : Component
     private bool _mute;
     private float _time;
 
-    public AudioClip Clip { get; set; }
+    public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
     public bool PlayOnAwake { get; set; }
     public bool IsPaused { get; private set; }
@@ -79,7 +79,7 @@ public sealed class AudioSource : Component
         StartVoice();
     }
 
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1f)
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null) return;
         int slot = Array.IndexOf(_oneShotVoices, 0);
@@ -157,7 +157,7 @@ public sealed class AudioSource : Component
     private void StartVoice()
     {
         StopVoice();
-        _voice = AudioDevice.Backend.Start(Clip, EffectiveVolume, Loop, _time);
+        if (Clip != null) _voice = AudioDevice.Backend.Start(Clip, EffectiveVolume, Loop, _time);
     }
 
     private void StopVoice()

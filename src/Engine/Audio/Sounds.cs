@@ -1,73 +1,22 @@
 namespace Ragbrawl.Engine.Audio;
 
 /// <summary>
-/// Named sound effects made by <see cref="Synth"/> the first time they are asked for.
-/// Game code may register more. Unknown names give null (and play nothing).
+/// The current runtime's sound effects by name, each made the first time it is asked for; a new runtime starts
+/// with none and the game registers its own. Unknown names give null (and play nothing).
 /// </summary>
 public static class Sounds
 {
-    private static readonly Dictionary<string, Func<AudioClip>> Makers = new();
-    private static readonly Dictionary<string, AudioClip> Made = new();
+    private static Dictionary<string, Lazy<AudioClip>> Clips => Runtime.Current.Sounds;
 
-    static Sounds()
-    {
-        Register("punch", () => Effect("punch",
-            Synth.Tone(0.12f, Waveform.Noise, 2400f, 600f, 0.6f, 0.001f, 0.03f),
-            Synth.Tone(0.12f, Waveform.Sine, 180f, 60f, 0.8f, 0.001f, 0.04f)));
-        Register("hit", () => Effect("hit",
-            Synth.LowPass(Synth.Tone(0.18f, Waveform.Noise, 6000f, 1500f, 0.7f, 0.001f, 0.05f), 2500f),
-            Synth.Tone(0.15f, Waveform.Square, 220f, 90f, 0.3f, 0.001f, 0.05f)));
-        Register("laser", () => Effect("laser",
-            Synth.Tone(0.3f, Waveform.Saw, 1800f, 300f, 0.5f, 0.002f, 0.12f)));
-        Register("explosion", () => Effect("explosion",
-            Synth.LowPass(Synth.Tone(1.1f, Waveform.Noise, 3000f, 200f, 1f, 0.002f, 0.3f), 900f),
-            Synth.Tone(0.8f, Waveform.Sine, 90f, 30f, 0.9f, 0.002f, 0.25f)));
-        Register("jump", () => Effect("jump", Synth.Tone(0.16f, Waveform.Square, 260f, 620f, 0.3f, 0.002f, 0.08f)));
-        Register("pickup", () => Effect("pickup",
-            Synth.Tone(0.08f, Waveform.Square, 660f, 660f, 0.3f),
-            Delayed(Synth.Tone(0.1f, Waveform.Square, 990f, 990f, 0.3f), 0.07f)));
-        Register("coin", () => Effect("coin",
-            Synth.Tone(0.07f, Waveform.Square, 988f, 988f, 0.3f),
-            Delayed(Synth.Tone(0.25f, Waveform.Square, 1319f, 1319f, 0.3f, 0.002f, 0.08f), 0.07f)));
-        Register("click", () => Effect("click", Synth.Tone(0.04f, Waveform.Triangle, 1400f, 900f, 0.5f, 0.001f, 0.01f)));
-        Register("death", () => Effect("death", Synth.Tone(0.6f, Waveform.Triangle, 440f, 80f, 0.6f, 0.002f, 0.25f)));
-        Register("win", () => Effect("win", Arpeggio(new[] { 523f, 659f, 784f, 1047f }, 0.12f, Waveform.Square)));
-        Register("lose", () => Effect("lose", Arpeggio(new[] { 392f, 330f, 262f, 196f }, 0.18f, Waveform.Triangle)));
-    }
+    public static IReadOnlyCollection<string> Names => Clips.Keys;
 
-    public static IReadOnlyCollection<string> Names => Makers.Keys;
-
+    /// <summary>Registers how to make a sound, or replaces the one of that name.</summary>
     public static void Register(string name, Func<AudioClip> maker)
     {
-        Makers[name] = maker;
-        Made.Remove(name);
+        ArgumentNullException.ThrowIfNull(name);
+        ArgumentNullException.ThrowIfNull(maker);
+        Clips[name] = new Lazy<AudioClip>(maker, LazyThreadSafetyMode.None);
     }
 
-    public static AudioClip Get(string name)
-    {
-        if (name == null) return null;
-        if (Made.TryGetValue(name, out var clip)) return clip;
-        if (!Makers.TryGetValue(name, out var maker)) return null;
-        return Made[name] = maker();
-    }
-
-    private static AudioClip Effect(string name, params float[][] layers)
-    {
-        var mixed = layers[0];
-        for (int i = 1; i < layers.Length; i++) mixed = Synth.Mix(mixed, layers[i]);
-        return Synth.Clip(name, Synth.Normalize(mixed));
-    }
-
-    private static float[] Delayed(float[] samples, float seconds) => Synth.Mix(Array.Empty<float>(), samples, seconds);
-
-    private static float[] Arpeggio(float[] notes, float step, Waveform wave)
-    {
-        var result = Array.Empty<float>();
-        for (int i = 0; i < notes.Length; i++)
-        {
-            float length = i == notes.Length - 1 ? step * 3 : step;
-            result = Synth.Mix(result, Synth.Tone(length, wave, notes[i], notes[i], 0.3f, 0.003f, length * 0.6f), i * step);
-        }
-        return result;
-    }
+    public static AudioClip? Get(string? name) => name != null && Clips.TryGetValue(name, out var clip) ? clip.Value : null;
 }

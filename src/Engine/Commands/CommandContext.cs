@@ -26,11 +26,11 @@ public sealed class CommandContext
     /// <summary>The value after <paramref name="option"/> (such as "--frames"), or the default.</summary>
     public int IntOption(string option, int defaultValue)
     {
-        string text = Option(option);
+        string? text = Option(option);
         return text != null && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : defaultValue;
     }
 
-    public string Option(string option)
+    public string? Option(string option)
     {
         for (int i = 0; i + 1 < Args.Count; i++)
         {

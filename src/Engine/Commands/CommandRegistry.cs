@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ragbrawl.Engine.Commands;
@@ -31,7 +32,7 @@ public sealed class CommandRegistry
     public IEnumerable<Entry> All => _entries.Values.OrderBy(e => e.Name, StringComparer.Ordinal);
 
     /// <summary>The command named by the first words of <paramref name="args"/>, and the arguments after its name.</summary>
-    public bool TryFind(IReadOnlyList<string> args, out Entry entry, out string[] rest)
+    public bool TryFind(IReadOnlyList<string> args, [NotNullWhen(true)] out Entry? entry, out string[] rest)
     {
         for (int words = Math.Min(args.Count, 3); words >= 1; words--)
         {

@@ -13,7 +13,14 @@ public abstract class Component
 {
     private bool _enabled = true;
 
-    public GameObject GameObject { get; internal set; }
+    private GameObject? _gameObject;
+
+    /// <summary>The object the component is on; set as it is added, so only its own constructor runs without one.</summary>
+    public GameObject GameObject
+    {
+        get => _gameObject ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
+        internal set => _gameObject = value;
+    }
     public Transform Transform => GameObject.Transform;
     public string Name => GameObject.Name;
     public string Tag => GameObject.Tag;
@@ -56,9 +63,9 @@ public abstract class Component
     protected internal virtual void OnCollisionStay(Collision collision) { }
     protected internal virtual void OnCollisionExit(Collision collision) { }
 
-    public T GetComponent<T>() where T : class => GameObject.GetComponent<T>();
-    public T GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
 
     /// <summary>Starts a timed sequence; it runs to its first yield at once. Stopped when this component is disabled or destroyed.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => Runtime.Current.Coroutines.Start(this, routine);
@@ -76,7 +83,7 @@ public abstract class Component
         method();
     }
 
-    public override string ToString() => $"{GetType().Name} on '{GameObject?.Name}'";
+    public override string ToString() => $"{GetType().Name} on '{_gameObject?.Name}'";
 }
 
 /// <summary>Where a component sits in the runtime's hook lists (-1 when absent), so removal is O(1).</summary>

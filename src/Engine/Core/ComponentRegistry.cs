@@ -153,7 +153,7 @@ internal sealed class ComponentRegistry
     private sealed class HookList
     {
         private readonly SlotOf _slot;
-        private readonly List<Component> _items = new();
+        private readonly List<Component?> _items = new();
         private int _holes;
         private bool _running;
 

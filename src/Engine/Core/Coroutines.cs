@@ -41,7 +41,7 @@ public sealed class WaitWhile
 public sealed class Coroutine
 {
     private readonly Stack<IEnumerator> _stack = new();
-    private object _wait;
+    private object? _wait;
     private double _resumeAt;
 
     internal Coroutine(Component owner, IEnumerator routine)

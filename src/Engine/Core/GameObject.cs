@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Ragbrawl.Engine;
@@ -43,7 +44,7 @@ public sealed class GameObject
         return component;
     }
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
         {
@@ -52,7 +53,7 @@ public sealed class GameObject
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;
+    public bool TryGetComponent<T>([NotNullWhen(true)] out T? component) where T : class => (component = GetComponent<T>()) != null;
 
     public void GetComponents<T>(List<T> results) where T : class
     {
@@ -63,7 +64,7 @@ public sealed class GameObject
     }
 
     /// <summary>This object first, then each ancestor in turn.</summary>
-    public T GetComponentInParent<T>() where T : class
+    public T? GetComponentInParent<T>() where T : class
     {
         for (var t = Transform; t != null; t = t.Parent)
         {
@@ -74,7 +75,7 @@ public sealed class GameObject
     }
 
     /// <summary>This object first, then its descendants depth-first; inactive ones only when asked.</summary>
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
@@ -142,7 +143,7 @@ public sealed class GameObject
     }
 
     /// <summary>Calls the method of that name (taking one string, or nothing) on every component that has it.</summary>
-    public bool SendMessage(string method, string argument = null)
+    public bool SendMessage(string method, string? argument = null)
     {
         var handled = false;
         foreach (var c in _components.ToArray())
@@ -151,7 +152,7 @@ public sealed class GameObject
             var withArg = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, new[] { typeof(string) }, null);
             if (withArg != null)
             {
-                withArg.Invoke(c, new object[] { argument });
+                withArg.Invoke(c, new object?[] { argument });
                 handled = true;
                 continue;
             }
@@ -167,7 +168,7 @@ public sealed class GameObject
     }
 
     /// <summary>The active object with that name in any loaded scene, or null.</summary>
-    public static GameObject Find(string name) => Runtime.Current.Scenes.Find(name);
+    public static GameObject? Find(string name) => Runtime.Current.Scenes.Find(name);
 
     /// <summary>Destroys an object or component at the end of this frame, or after <paramref name="delay"/> seconds of game time.</summary>
     public static void Destroy(GameObject gameObject, float delay = 0f)

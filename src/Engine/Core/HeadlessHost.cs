@@ -6,7 +6,7 @@ namespace Ragbrawl.Engine;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    public HeadlessHost(PreferencesStore prefs = null, bool rethrowExceptions = true)
+    public HeadlessHost(PreferencesStore? prefs = null, bool rethrowExceptions = true)
     {
         Runtime = new Runtime(prefs) { RethrowExceptions = rethrowExceptions };
         Runtime.Physics.Deterministic = true;

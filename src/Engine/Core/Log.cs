@@ -13,7 +13,7 @@ public static class Log
 {
     private static readonly object Gate = new();
     private static readonly List<List<LogEntry>> Captures = new();
-    private static StreamWriter _file;
+    private static StreamWriter? _file;
 
     /// <summary>False silences the console (benchmarks print only their figures).</summary>
     public static bool ToConsole { get; set; } = true;

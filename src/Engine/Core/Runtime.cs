@@ -1,19 +1,25 @@
+using Ragbrawl.Engine.Audio;
+using Ragbrawl.Engine.Input;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Engine.Rendering;
+using Ragbrawl.Engine.UI;
 
 namespace Ragbrawl.Engine;
 
 /// <summary>
-/// Everything one running game owns: scenes, components, time, timed sequences, physics, preferences and the
-/// main-thread queue. One runtime is current at a time; the window or a headless host drives it with <see cref="Tick"/>.
+/// Everything one running game owns: scenes, components, time, timed sequences, physics, preferences, the
+/// main-thread queue, and what the engine's static facades read (input, window size, widget bookkeeping, pictures,
+/// sounds, layers, sound output), so a new runtime starts clean. One runtime is current at a time; the window or a
+/// headless host drives it with <see cref="Tick"/>.
 /// Each frame runs one way, input to output: the main-thread queue, Start of new components, ReadInput hooks, the
 /// physics steps called for by the scaled time (each: FixedUpdate hooks, the step, contact reports, physics-step
 /// waits), then Update hooks, timed sequences, LateUpdate hooks, deferred destroys, scene loads.
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    private static Runtime _current;
+    private static Runtime? _current;
 
-    public Runtime(PreferencesStore prefs = null)
+    public Runtime(PreferencesStore? prefs = null)
     {
         Prefs = prefs ?? new PreferencesStore();
         Clock = new Clock();
@@ -23,7 +29,7 @@ public sealed class Runtime : IDisposable
         MainThreadQueue = new MainThreadQueue();
         MakeCurrent();
         Scenes = new SceneManager();
-        Physics = new PhysicsWorld();
+        Physics = new PhysicsWorld(Layers);
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime is running.");
@@ -35,6 +41,13 @@ public sealed class Runtime : IDisposable
     internal Destroyer Destroyer { get; }
     internal MainThreadQueue MainThreadQueue { get; }
     internal SceneManager Scenes { get; }
+    internal InputFrames Input { get; } = new();
+    internal ScreenState Screen { get; } = new();
+    internal UIState UI { get; } = new();
+    internal Dictionary<string, Drawing> Pictures { get; } = new();
+    internal Dictionary<string, Lazy<AudioClip>> Sounds { get; } = new();
+    internal LayerTable Layers { get; } = new();
+    internal AudioOutput Audio { get; } = new();
 
     public PreferencesStore Prefs { get; }
     public PhysicsWorld Physics { get; }
@@ -107,7 +120,7 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    internal void ReportException(Exception e, Component source)
+    internal void ReportException(Exception e, Component? source)
     {
         ExceptionCount++;
         Log.Error($"{(source != null ? source + ": " : "")}{e}");

@@ -17,7 +17,7 @@ public sealed class Scene
 
     internal void RemoveRoot(GameObject go) => _roots.Remove(go);
 
-    internal GameObject Find(string name)
+    internal GameObject? Find(string name)
     {
         foreach (var root in _roots)
         {
@@ -27,7 +27,7 @@ public sealed class Scene
         return null;
     }
 
-    private static GameObject FindActive(GameObject go, string name)
+    private static GameObject? FindActive(GameObject go, string name)
     {
         if (!go.ActiveInHierarchy) return null;
         if (go.Name == name) return go;
@@ -44,7 +44,7 @@ public sealed class Scene
 public sealed class SceneManager
 {
     private readonly Dictionary<string, Action<Scene>> _builders = new();
-    private string _pendingLoad;
+    private string? _pendingLoad;
 
     internal SceneManager()
     {
@@ -85,7 +85,7 @@ public sealed class SceneManager
         return target.SendMessage(method, argument);
     }
 
-    internal GameObject Find(string name) => Active.Find(name) ?? Persistent.Find(name);
+    internal GameObject? Find(string name) => Active.Find(name) ?? Persistent.Find(name);
 
     internal void LoadPending()
     {

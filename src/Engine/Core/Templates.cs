@@ -16,7 +16,7 @@ public sealed class Template
     public string Name { get; }
 
     /// <summary>Builds the tree at a pose; Awake runs once the whole tree is built and placed.</summary>
-    public GameObject Instantiate(Vector3 position, Quaternion rotation, Transform parent = null)
+    public GameObject Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         var registry = Runtime.Current.Components;
         registry.BeginDeferredAwake();
@@ -63,6 +63,6 @@ public static class Templates
         lock (All) return All.ContainsKey(name);
     }
 
-    public static GameObject Instantiate(string name, Vector3 position, Quaternion rotation, Transform parent = null) =>
+    public static GameObject Instantiate(string name, Vector3 position, Quaternion rotation, Transform? parent = null) =>
         Get(name).Instantiate(position, rotation, parent);
 }

@@ -18,6 +18,10 @@ public sealed class EngineBenchmark : ICommand
     private const int HookedComponents = 100;
     private const int Sequences = 50;
 
+    // The first four chains each get a layer of their own that ignores itself, the way a fight sets up its fighters.
+    private const int FirstChainLayer = 9;
+    private const int SelfIgnoringChains = 4;
+
     public int Run(CommandContext context)
     {
         // A long warm-up lets tiered compilation settle before anything is timed.
@@ -36,6 +40,7 @@ public sealed class EngineBenchmark : ICommand
 
     private static void Build(Scene scene)
     {
+        for (var g = 0; g < SelfIgnoringChains; g++) Layers.IgnoreCollision(FirstChainLayer + g, FirstChainLayer + g);
         var floor = new GameObject("floor") { Tag = "Ground" };
         floor.Transform.Position = new Vector3(0, -0.5f, 0);
         floor.AddComponent<BoxCollider>().Size = new Vector3(4, 1, 80);
@@ -58,14 +63,14 @@ public sealed class EngineBenchmark : ICommand
         }
     }
 
-    /// <summary>A hanging chain of 12 capsules tied by character joints, each group on its own fighter layer.</summary>
+    /// <summary>A hanging chain of 12 capsules tied by character joints, the first four each on a self-ignoring layer.</summary>
     private static List<Rigidbody> Chain(int group)
     {
         var root = new GameObject("group" + group);
         root.Transform.Position = new Vector3(0, 0, group * 10f - 20f);
-        var layer = group < 4 ? Layers.ForFighter(group) : Layers.Default;
+        var layer = group < SelfIgnoringChains ? FirstChainLayer + group : Layers.Default;
         var list = new List<Rigidbody>();
-        Rigidbody previous = null;
+        Rigidbody? previous = null;
         for (var i = 0; i < BodiesPerGroup; i++)
         {
             var part = new GameObject($"part{i}") { Layer = layer };
@@ -97,7 +102,7 @@ public sealed class EngineBenchmark : ICommand
     private sealed class Load : Component
     {
         private static readonly WaitForSeconds Pause = new(0.05f);
-        public Rigidbody Body;
+        public Rigidbody? Body;
         public bool RunSequence;
         public float Accumulated;
 
@@ -107,9 +112,12 @@ public sealed class EngineBenchmark : ICommand
         }
 
         protected internal override void FixedUpdate() =>
-            Body.AddForce(new Vector3(0, 0, MathF.Sin(Time.GameTime * 3f) * 3f), ForceMode.Acceleration);
+            Body?.AddForce(new Vector3(0, 0, MathF.Sin(Time.GameTime * 3f) * 3f), ForceMode.Acceleration);
 
-        protected internal override void Update() => Accumulated += Vector3.Distance(Body.Position, Transform.Position) * Time.DeltaTime;
+        protected internal override void Update()
+        {
+            if (Body != null) Accumulated += Vector3.Distance(Body.Position, Transform.Position) * Time.DeltaTime;
+        }
 
         private IEnumerator Loop()
         {

@@ -12,13 +12,9 @@ public static class Input
 {
     public const int MouseFingerId = 0;
 
-    private static readonly InputState Pending = new();
-    private static readonly InputState Current = new();
-    private static readonly InputState Previous = new();
-    private static readonly Touch[] FrameTouches = new Touch[InputState.MaxTouches + 1];
-    private static int _frameTouchCount;
-    private static int _latchedFrame = -1;
-    private static Runtime _latchedRuntime;
+    private static InputFrames Frames => Runtime.Current.Input;
+    private static InputState Pending => Frames.Pending;
+    private static InputState Previous => Frames.Previous;
 
     // ---- Queries (game code) ----
 
@@ -52,21 +48,9 @@ public static class Input
     public static bool GetButtonDown(GamepadButton button) => State.GamepadButtons[(int)button] && !Previous.GamepadButtons[(int)button];
     public static bool GetButtonUp(GamepadButton button) => !State.GamepadButtons[(int)button] && Previous.GamepadButtons[(int)button];
 
-    public static int TouchCount
-    {
-        get
-        {
-            _ = State;
-            return _frameTouchCount;
-        }
-    }
+    public static int TouchCount => Frames.TouchCount(Time.FrameCount);
 
-    public static Touch GetTouch(int index)
-    {
-        _ = State;
-        if ((uint)index >= (uint)_frameTouchCount) throw new ArgumentOutOfRangeException(nameof(index));
-        return FrameTouches[index];
-    }
+    public static Touch GetTouch(int index) => Frames.Touch(Time.FrameCount, index);
 
     // ---- Feeding (device backends and tests); takes effect from the next engine frame ----
 
@@ -86,55 +70,5 @@ public static class Input
         Pending.TouchCount = n;
     }
 
-    /// <summary>Releases everything at once (window lost focus, a test starts).</summary>
-    public static void Reset()
-    {
-        Pending.Clear();
-        Current.Clear();
-        Previous.Clear();
-        _frameTouchCount = 0;
-        _latchedFrame = -1;
-    }
-
-    // ---- The per-frame latch ----
-
-    private static InputState State
-    {
-        get
-        {
-            var runtime = Runtime.HasCurrent ? Runtime.Current : null;
-            int frame = runtime != null ? Time.FrameCount : 0;
-            if (frame != _latchedFrame || runtime != _latchedRuntime)
-            {
-                _latchedRuntime = runtime;
-                Latch(frame);
-            }
-            return Current;
-        }
-    }
-
-    private static void Latch(int frame)
-    {
-        _latchedFrame = frame;
-        Current.CopyTo(Previous);
-        Pending.CopyTo(Current);
-        Pending.MouseWheel = 0f;
-        BuildTouches();
-    }
-
-    private static void BuildTouches()
-    {
-        _frameTouchCount = 0;
-        bool now = Current.MouseButtons[0], before = Previous.MouseButtons[0];
-        if (now || before)
-        {
-            var delta = Current.MousePosition - Previous.MousePosition;
-            var phase = !before ? TouchPhase.Began
-                : !now ? TouchPhase.Ended
-                : delta != Vector2.Zero ? TouchPhase.Moved
-                : TouchPhase.Stationary;
-            FrameTouches[_frameTouchCount++] = new Touch(MouseFingerId, phase, Current.MousePosition, before ? delta : Vector2.Zero);
-        }
-        for (int i = 0; i < Current.TouchCount; i++) FrameTouches[_frameTouchCount++] = Current.Touches[i];
-    }
+    private static InputState State => Frames.Current(Time.FrameCount);
 }

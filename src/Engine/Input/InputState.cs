@@ -30,16 +30,4 @@ internal sealed class InputState
         Array.Copy(Touches, other.Touches, MaxTouches);
         other.TouchCount = TouchCount;
     }
-
-    public void Clear()
-    {
-        Array.Clear(Keys);
-        Array.Clear(MouseButtons);
-        MousePosition = Vector2.Zero;
-        MouseWheel = 0f;
-        GamepadConnected = false;
-        Array.Clear(GamepadAxes);
-        Array.Clear(GamepadButtons);
-        TouchCount = 0;
-    }
 }

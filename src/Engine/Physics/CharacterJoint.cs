@@ -27,11 +27,11 @@ public sealed class CharacterJoint : Joint
     private float _swing2 = 40f;
     private SoftJointLimitSpring _twistSpring;
 
-    private BallSocket _socket;
-    private EllipticalConeLimit _swing;
-    private JTwistAngle _twist;
-    private Rigidbody _spun;
-    private Rigidbody _counter;
+    private BallSocket? _socket;
+    private EllipticalConeLimit? _swing;
+    private JTwistAngle? _twist;
+    private Rigidbody? _spun;
+    private Rigidbody? _counter;
     private Vector3 _localAxis;
     private Quaternion _restRelative;
 
@@ -143,7 +143,8 @@ public sealed class CharacterJoint : Joint
     private Quaternion Relative()
     {
         var counter = _counter != null ? _counter.Rotation : Quaternion.Identity;
-        return Quaternion.Inverse(counter) * _spun.Rotation;
+        var spun = _spun != null ? _spun.Rotation : Quaternion.Identity;
+        return Quaternion.Inverse(counter) * spun;
     }
 
     /// <summary>Twist part (about the local axis) of the turn since the joint was built, radians in [−π, π].</summary>

@@ -16,18 +16,22 @@ public abstract class Collider : Component
     private float _friction = 0.6f;
     private float _bounciness;
 
-    internal PhysicsWorld World;
-    internal RigidBodyShape Shape;
+    internal PhysicsWorld? World;
+    internal RigidBodyShape? Shape;
 
     /// <summary>The body the shape is on: the owning rigid body's, or a static body of its own.</summary>
-    internal JRigidBody Host;
+    internal JRigidBody? Host;
+
+    /// <summary>The shape and its body, for a collider the world holds.</summary>
+    internal RigidBodyShape WorldShape => Shape ?? throw new InvalidOperationException($"{this} is not in the physics world.");
+    internal JRigidBody WorldHost => Host ?? throw new InvalidOperationException($"{this} is not in the physics world.");
 
     internal int SyncedLayer;
     internal Vector3 SyncedScale;
     internal SyncedPose Pose;
 
     /// <summary>The rigid body this collider moves with, or null for static scenery.</summary>
-    public Rigidbody AttachedRigidbody { get; internal set; }
+    public Rigidbody? AttachedRigidbody { get; internal set; }
 
     /// <summary>Centre of the shape in the object's local frame.</summary>
     public Vector3 Center

@@ -11,7 +11,7 @@ namespace Ragbrawl.Engine.Physics;
 /// </summary>
 public sealed class ConfigurableJoint : Joint
 {
-    private BallSocket _socket;
+    private BallSocket? _socket;
 
     internal override void CreateConstraints(JWorld world, JRigidBody own, JRigidBody connected, Vector3 worldAnchor)
     {

@@ -5,7 +5,7 @@ namespace Ragbrawl.Engine.Physics;
 /// <summary>Adds a fixed force and torque (world axes, mass-scaled) to the object's rigid body every physics step while enabled.</summary>
 public sealed class ConstantForce : Component
 {
-    private Rigidbody _body;
+    private Rigidbody? _body;
 
     public Vector3 Force { get; set; }
     public Vector3 Torque { get; set; }

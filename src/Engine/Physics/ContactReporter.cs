@@ -14,8 +14,12 @@ internal sealed class ContactReporter
     private sealed class Pair
     {
         public (ulong, ulong) Key;
-        public Collider A;
-        public Collider B;
+        // Null only while the pair waits in the pool.
+        public Collider? A;
+        public Collider? B;
+
+        public Collider First => A ?? throw new InvalidOperationException("A pooled contact pair was reported.");
+        public Collider Second => B ?? throw new InvalidOperationException("A pooled contact pair was reported.");
         public bool Entered;
         public bool Forgotten;
         public int Stamp;
@@ -105,9 +109,8 @@ internal sealed class ContactReporter
             if (pair.Forgotten)
             {
                 pair.A = pair.B = null;
-                pair.ForA.Collider = pair.ForB.Collider = null;
-                pair.ForA.Rigidbody = pair.ForB.Rigidbody = null;
-                pair.ForA.GameObject = pair.ForB.GameObject = null;
+                pair.ForA.Release();
+                pair.ForB.Release();
                 _pool.Push(pair);
                 continue;
             }
@@ -120,10 +123,10 @@ internal sealed class ContactReporter
     {
         var forA = pair.ForA;
         var forB = pair.ForB;
-        var rbA = pair.A.AttachedRigidbody;
-        var rbB = pair.B.AttachedRigidbody;
-        Describe(forA, pair.B);
-        Describe(forB, pair.A);
+        var rbA = pair.First.AttachedRigidbody;
+        var rbB = pair.Second.AttachedRigidbody;
+        Describe(forA, pair.Second);
+        Describe(forB, pair.First);
 
         // On entry the approach speeds, afterwards the current ones.
         var vA = rbA == null ? Vector3.Zero : pair.Entered ? rbA.Velocity : rbA.StepStartVelocity;
@@ -143,8 +146,8 @@ internal sealed class ContactReporter
             Vector3 normal = contact.Normal;
             var point = (p1 + p2) * 0.5f;
             var separation = Vector3.Dot(p2 - p1, normal);
-            forA.Buffer[n] = new ContactPoint(point, -normal, separation, pair.A, pair.B);
-            forB.Buffer[n] = new ContactPoint(point, normal, separation, pair.B, pair.A);
+            forA.Buffer[n] = new ContactPoint(point, -normal, separation, pair.First, pair.Second);
+            forB.Buffer[n] = new ContactPoint(point, normal, separation, pair.Second, pair.First);
             n++;
         }
         forA.ContactCount = forB.ContactCount = n;
@@ -153,9 +156,7 @@ internal sealed class ContactReporter
     private static void Describe(Collision collision, Collider other)
     {
         var rb = other.AttachedRigidbody;
-        collision.Collider = other;
-        collision.Rigidbody = rb;
-        collision.GameObject = rb != null ? rb.GameObject : other.GameObject;
+        collision.Set(other, rb, rb != null ? rb.GameObject : other.GameObject);
     }
 
     private static ref ContactData.Contact ContactAt(ref ContactData data, int index)
@@ -171,8 +172,8 @@ internal sealed class ContactReporter
 
     private static void Dispatch(Pair pair, Phase phase)
     {
-        Send(pair.A, pair.ForA, phase);
-        Send(pair.B, pair.ForB, phase);
+        Send(pair.First, pair.ForA, phase);
+        Send(pair.Second, pair.ForB, phase);
     }
 
     /// <summary>Calls the hook on the collider's object and, if different, on its rigid body's object.</summary>

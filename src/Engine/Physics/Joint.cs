@@ -12,16 +12,16 @@ namespace Ragbrawl.Engine.Physics;
 /// </summary>
 public abstract class Joint : Component
 {
-    private Rigidbody _connectedBody;
+    private Rigidbody? _connectedBody;
     private Vector3 _anchor;
     private bool _enableCollision;
 
-    internal PhysicsWorld World;
-    internal Rigidbody OwnBody;
-    internal Rigidbody BuiltConnectedBody;
+    internal PhysicsWorld? World;
+    internal Rigidbody? OwnBody;
+    internal Rigidbody? BuiltConnectedBody;
     internal bool IsBuilt;
 
-    public Rigidbody ConnectedBody
+    public Rigidbody? ConnectedBody
     {
         get => _connectedBody;
         set { _connectedBody = value; World?.RebuildJoint(this); }
@@ -53,7 +53,7 @@ public abstract class Joint : Component
     /// <summary>Work just before each Jitter step, after forces are integrated (springs); most joints have none.</summary>
     internal virtual void BeforeStep(float dt) { }
 
-    protected static void Remove(JWorld world, Jitter2.Dynamics.Constraints.Constraint constraint)
+    protected static void Remove(JWorld world, Jitter2.Dynamics.Constraints.Constraint? constraint)
     {
         if (constraint is { IsValid: true }) world.Remove(constraint);
     }

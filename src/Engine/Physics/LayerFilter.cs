@@ -7,15 +7,20 @@ namespace Ragbrawl.Engine.Physics;
 internal sealed class LayerFilter : IBroadPhaseFilter
 {
     private readonly PhysicsWorld _world;
+    private readonly LayerTable _layers;
 
-    public LayerFilter(PhysicsWorld world) => _world = world;
+    public LayerFilter(PhysicsWorld world, LayerTable layers)
+    {
+        _world = world;
+        _layers = layers;
+    }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return false;
         var owners = _world.ShapeOwners;
         if (!owners.TryGetValue(a.ShapeId, out var ca) || !owners.TryGetValue(b.ShapeId, out var cb)) return false;
-        if (!Layers.Collide(ca.GameObject.Layer, cb.GameObject.Layer)) return false;
+        if (!_layers.Collide(ca.GameObject.Layer, cb.GameObject.Layer)) return false;
         var ra = ca.AttachedRigidbody;
         var rb = cb.AttachedRigidbody;
         return ra == null || rb == null || !PhysicsWorld.JointedWithoutCollision(ra, rb);

@@ -67,7 +67,7 @@ internal sealed class PhysicsQueries
         return results.Count;
     }
 
-    private Collider OwnerInMask(IDynamicTreeProxy proxy)
+    private Collider? OwnerInMask(IDynamicTreeProxy? proxy)
     {
         if (proxy is not RigidBodyShape shape || !_physics.ShapeOwners.TryGetValue(shape.ShapeId, out var c)) return null;
         return (_mask & (1 << (c.GameObject.Layer & 31))) != 0 ? c : null;

@@ -27,7 +27,7 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Which collider owns each Jitter shape.</summary>
     internal readonly Dictionary<ulong, Collider> ShapeOwners = new();
 
-    public PhysicsWorld()
+    internal PhysicsWorld(LayerTable layers)
     {
         _world = new World
         {
@@ -36,7 +36,7 @@ public sealed class PhysicsWorld : IDisposable
             // Thin, light parts under strong forces sink into floors with a single sub-step.
             SubstepCount = 2,
         };
-        _world.BroadPhaseFilter = new LayerFilter(this);
+        _world.BroadPhaseFilter = new LayerFilter(this, layers);
         _contacts = new ContactReporter(this);
         Queries = new PhysicsQueries(this, _world);
     }
@@ -119,7 +119,7 @@ public sealed class PhysicsWorld : IDisposable
 
         _scratchColliders.AddRange(rb.Colliders);
         foreach (var c in _scratchColliders) DetachCollider(c);
-        _world.Remove(rb.Body);
+        _world.Remove(rb.WorldBody);
         rb.Body = null;
         rb.World = null;
         rb.PendingAcceleration = rb.PendingAngularAcceleration = Vector3.Zero;
@@ -140,7 +140,7 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>Moves the body to where its object now is.</summary>
-    internal void Teleport(Rigidbody rb) => rb.Pose.Follow(rb.Transform, rb.Body, always: true);
+    internal void Teleport(Rigidbody rb) => rb.Pose.Follow(rb.Transform, rb.WorldBody, always: true);
 
     // ---- colliders ----
 
@@ -157,7 +157,7 @@ public sealed class PhysicsWorld : IDisposable
             var inverse = Quaternion.Inverse(bodyT.Rotation);
             var offset = Vector3.Transform(t.Position - bodyT.Position, inverse);
             shape = c.CreatePlacedShape(offset, Quaternion.Normalize(inverse * t.Rotation));
-            host = rb.Body;
+            host = rb.WorldBody;
             host.AddShape(shape, MassInertiaUpdateMode.Preserve);
             rb.Colliders.Add(c);
         }
@@ -186,20 +186,20 @@ public sealed class PhysicsWorld : IDisposable
     {
         if (c.World != this) return;
         _contacts.Forget(c);
-        ShapeOwners.Remove(c.Shape.ShapeId);
+        ShapeOwners.Remove(c.WorldShape.ShapeId);
         var rb = c.AttachedRigidbody;
         if (rb != null)
         {
             rb.Colliders.Remove(c);
             if (rb.Body != null)
             {
-                rb.Body.RemoveShape(c.Shape, MassInertiaUpdateMode.Preserve);
+                rb.Body.RemoveShape(c.WorldShape, MassInertiaUpdateMode.Preserve);
                 ApplyMass(rb);
             }
         }
         else
         {
-            _world.Remove(c.Host);
+            _world.Remove(c.WorldHost);
             _staticColliders.Remove(c);
         }
         _colliders.Remove(c);
@@ -270,7 +270,7 @@ public sealed class PhysicsWorld : IDisposable
             {
                 // Contacts found before the joint existed would keep pushing the pair apart.
                 own.Body.ClearContactCache();
-                connected.Body.ClearContactCache();
+                connected.WorldBody.ClearContactCache();
             }
         }
     }
@@ -292,8 +292,8 @@ public sealed class PhysicsWorld : IDisposable
 
     private void FollowMovedObjects()
     {
-        for (var i = 0; i < _bodies.Count; i++) _bodies[i].Pose.Follow(_bodies[i].Transform, _bodies[i].Body);
-        for (var i = 0; i < _staticColliders.Count; i++) _staticColliders[i].Pose.Follow(_staticColliders[i].Transform, _staticColliders[i].Host);
+        for (var i = 0; i < _bodies.Count; i++) _bodies[i].Pose.Follow(_bodies[i].Transform, _bodies[i].WorldBody);
+        for (var i = 0; i < _staticColliders.Count; i++) _staticColliders[i].Pose.Follow(_staticColliders[i].Transform, _staticColliders[i].WorldHost);
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
@@ -302,7 +302,7 @@ public sealed class PhysicsWorld : IDisposable
             if (layer == c.SyncedLayer) continue;
             // Cached contacts outlive the layer filter: drop them so the new layer takes effect now.
             c.SyncedLayer = layer;
-            c.Host.ClearContactCache();
+            c.WorldHost.ClearContactCache();
         }
         // Rescaled objects get their shapes rebuilt.
         foreach (var c in _scratchColliders)
@@ -358,7 +358,7 @@ public sealed class PhysicsWorld : IDisposable
     // ---- helpers ----
 
     /// <summary>The nearest rigid body in the world on the collider's object or above it.</summary>
-    private Rigidbody OwnerOf(Collider c)
+    private Rigidbody? OwnerOf(Collider c)
     {
         for (var t = c.Transform; t != null; t = t.Parent)
         {

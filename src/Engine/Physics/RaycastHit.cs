@@ -10,6 +10,6 @@ public struct RaycastHit
     public float Distance;
     public Collider Collider;
 
-    public readonly Rigidbody Rigidbody => Collider?.AttachedRigidbody;
-    public readonly Transform Transform => Collider?.Transform;
+    public readonly Rigidbody? Rigidbody => Collider?.AttachedRigidbody;
+    public readonly Transform? Transform => Collider?.Transform;
 }

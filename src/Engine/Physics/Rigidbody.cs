@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -19,8 +20,8 @@ public sealed class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
 
-    internal PhysicsWorld World;
-    internal JRigidBody Body;
+    internal PhysicsWorld? World;
+    internal JRigidBody? Body;
 
     /// <summary>Velocity change per second gathered from continuous forces since the last step.</summary>
     internal Vector3 PendingAcceleration;
@@ -69,7 +70,7 @@ public sealed class Rigidbody : Component
             Body.Velocity = JVector.Zero;
             Body.AngularVelocity = JVector.Zero;
             PendingAcceleration = PendingAngularAcceleration = Vector3.Zero;
-            if (!value) World.ApplyMass(this);
+            if (!value) World?.ApplyMass(this);
         }
     }
 
@@ -137,7 +138,11 @@ public sealed class Rigidbody : Component
 
     public bool IsSleeping => false;
 
+    [MemberNotNullWhen(true, nameof(Body))]
     internal bool IsSimulated => Body != null && !_isKinematic;
+
+    /// <summary>The Jitter body, for a rigid body the world holds.</summary>
+    internal JRigidBody WorldBody => Body ?? throw new InvalidOperationException($"{this} is not in the physics world.");
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
@@ -204,8 +209,8 @@ public sealed class Rigidbody : Component
     /// <summary>Keeps the velocities while out of the world, so a re-enabled body carries on.</summary>
     internal void RememberVelocities()
     {
-        _velocity = Body.Velocity;
-        _angularVelocity = Body.AngularVelocity;
+        _velocity = WorldBody.Velocity;
+        _angularVelocity = WorldBody.AngularVelocity;
     }
 
     internal void RestoreVelocities()
@@ -221,7 +226,7 @@ public sealed class Rigidbody : Component
     private Vector3 ThroughInverseInertia(Vector3 torque)
     {
         JVector t = torque;
-        return JVector.Transform(t, Body.Data.InverseInertiaWorld);
+        return JVector.Transform(t, WorldBody.Data.InverseInertiaWorld);
     }
 
     private static MotionAxes ToAllowedMotion(RigidbodyConstraints c)

@@ -26,10 +26,10 @@ public sealed class PreferencesStore
     public PreferencesStore(string filePath)
     {
         FilePath = filePath;
-        Load();
+        Load(filePath);
     }
 
-    public string FilePath { get; }
+    public string? FilePath { get; }
     public bool IsDirty => _dirtySince.HasValue;
 
     public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var v) ? v : defaultValue;
@@ -60,10 +60,10 @@ public sealed class PreferencesStore
     {
         if (!_dirtySince.HasValue) return;
         _dirtySince = null;
-        if (FilePath == null) return;
+        if (FilePath is not { } path) return;
         try
         {
-            WriteAtomically();
+            WriteAtomically(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -92,7 +92,7 @@ public sealed class PreferencesStore
         if (!ReferenceEquals(keep, _strings)) _strings.Remove(key);
     }
 
-    private void WriteAtomically()
+    private void WriteAtomically(string path)
     {
         var doc = new JsonObject
         {
@@ -100,8 +100,8 @@ public sealed class PreferencesStore
             [FloatSection] = ToJson(_floats),
             [StringSection] = ToJson(_strings),
         };
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
-        var temp = FilePath + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temp = path + ".tmp";
         using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
@@ -110,7 +110,7 @@ public sealed class PreferencesStore
             }
             stream.Flush(true);
         }
-        File.Move(temp, FilePath, overwrite: true);
+        File.Move(temp, path, overwrite: true);
     }
 
     private static JsonObject ToJson<T>(Dictionary<string, T> values)
@@ -120,12 +120,12 @@ public sealed class PreferencesStore
         return obj;
     }
 
-    private void Load()
+    private void Load(string path)
     {
-        if (!File.Exists(FilePath)) return;
+        if (!File.Exists(path)) return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(FilePath))?.AsObject() ?? throw new JsonException("empty document");
+            var root = JsonNode.Parse(File.ReadAllText(path))?.AsObject() ?? throw new JsonException("empty document");
             ReadSection(root, IntSection, _ints, n => n.GetValue<int>());
             ReadSection(root, FloatSection, _floats, n => n.GetValue<float>());
             ReadSection(root, StringSection, _strings, n => n.GetValue<string>());
@@ -135,15 +135,15 @@ public sealed class PreferencesStore
             _ints.Clear();
             _floats.Clear();
             _strings.Clear();
-            var aside = $"{FilePath}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}";
+            var aside = $"{path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}";
             try
             {
-                File.Move(FilePath, aside, overwrite: true);
-                Log.Error($"Preferences file {FilePath} could not be read ({e.Message}); kept it as {aside} and started from defaults.");
+                File.Move(path, aside, overwrite: true);
+                Log.Error($"Preferences file {path} could not be read ({e.Message}); kept it as {aside} and started from defaults.");
             }
             catch (IOException moveError)
             {
-                Log.Error($"Preferences file {FilePath} could not be read ({e.Message}) nor set aside ({moveError.Message}); starting from defaults.");
+                Log.Error($"Preferences file {path} could not be read ({e.Message}) nor set aside ({moveError.Message}); starting from defaults.");
             }
         }
     }

@@ -26,7 +26,7 @@ public sealed class Camera : Component
     public float Depth { get; set; }
 
     /// <summary>The camera the scene is drawn with: the live camera of highest depth in the loaded scenes.</summary>
-    public static Camera Main
+    public static Camera? Main
     {
         get
         {
@@ -63,17 +63,17 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorldPoint(Vector2 screen, float distance, float screenWidth, float screenHeight) =>
         Projection(screenWidth, screenHeight).Unproject(screen, distance);
 
-    private static Camera Best(Scene scene) => Better(null, scene);
+    private static Camera? Best(Scene scene) => Better(null, scene);
 
     // Index loops: the renderer asks for the main camera every frame and must not allocate.
-    private static Camera Better(Camera best, Scene scene)
+    private static Camera? Better(Camera? best, Scene scene)
     {
         var roots = scene.RootObjects;
         for (int i = 0; i < roots.Count; i++) best = Better(best, roots[i]);
         return best;
     }
 
-    private static Camera Better(Camera best, GameObject go)
+    private static Camera? Better(Camera? best, GameObject go)
     {
         if (!go.ActiveInHierarchy) return best;
         var components = go.Components;

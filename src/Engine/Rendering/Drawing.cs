@@ -6,7 +6,7 @@ public enum DrawingShapeKind { Circle, Ring, Rect, Line, Polygon, Gradient }
 
 /// <summary>One filled shape of a <see cref="Drawing"/>, in the drawing's pixel coordinates (y down).</summary>
 public sealed record DrawingShape(DrawingShapeKind Kind, Color Color, Vector4 Geometry, float Extra = 0f,
-    Vector2[] Points = null, Color SecondColor = default);
+    Vector2[]? Points = null, Color SecondColor = default);
 
 /// <summary>
 /// A picture described as filled vector shapes painted in order, in pixels from the top-left

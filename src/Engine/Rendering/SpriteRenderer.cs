@@ -11,7 +11,7 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Pictures are this many pixels per world unit at their natural size.</summary>
     public const float PixelsPerUnit = 100f;
 
-    public string PictureName { get; set; }
+    public string? PictureName { get; set; }
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Size in world units; zero means the picture's natural size.</summary>

@@ -32,7 +32,7 @@ public static class UIBuilder
 
     /// <summary>A flat rectangle (no picture name) or a named picture, tinted <paramref name="color"/>.</summary>
     public static UISprite Sprite(Transform parent, string name, Vector2 position, Vector2 size, Color color,
-        string picture = null, int depth = 0)
+        string? picture = null, int depth = 0)
     {
         var sprite = Widget<UISprite>(parent, name, position, size, depth);
         sprite.Color = color;
@@ -54,7 +54,7 @@ public static class UIBuilder
     /// A button: a sprite that takes pointers, with its caption (when given) as a label child drawn above it.
     /// </summary>
     public static UIButton Button(Transform parent, string name, Vector2 position, Vector2 size, Color color,
-        string caption = null, Action onClick = null, string picture = null, int depth = 0, int fontSize = 28)
+        string? caption = null, Action? onClick = null, string? picture = null, int depth = 0, int fontSize = 28)
     {
         var sprite = Sprite(parent, name, position, size, color, picture, depth);
         sprite.Roundness = picture == null ? 0.3f : 0f;

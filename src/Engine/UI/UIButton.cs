@@ -8,16 +8,16 @@ namespace Ragbrawl.Engine.UI;
 public sealed class UIButton : UIPointerReceiver
 {
     private bool _isEnabled = true;
-    private UIWidget _target;
+    private UIWidget? _target;
     private int _pressing;
     private int _hovering;
 
-    public event Action OnPress;
-    public event Action OnRelease;
-    public event Action OnClick;
+    public event Action? OnPress;
+    public event Action? OnRelease;
+    public event Action? OnClick;
 
     /// <summary>The widget shaded by the button's state; the widget on its own object unless set.</summary>
-    public UIWidget Target
+    public UIWidget? Target
     {
         get => _target ??= GetComponent<UIWidget>();
         set

@@ -7,13 +7,13 @@ namespace Ragbrawl.Engine.UI;
 /// </summary>
 public sealed class UICenterOnChild : Component
 {
-    private UIScrollView _scrollView;
+    private UIScrollView? _scrollView;
 
-    public GameObject CenteredObject { get; private set; }
+    public GameObject? CenteredObject { get; private set; }
 
-    public event Action<GameObject> OnCenter;
+    public event Action<GameObject>? OnCenter;
 
-    private UIScrollView ScrollView => _scrollView ??= Transform.Parent?.GameObject.GetComponent<UIScrollView>();
+    private UIScrollView? ScrollView => _scrollView ??= Transform.Parent?.GameObject.GetComponent<UIScrollView>();
 
     protected internal override void OnEnable()
     {
@@ -26,7 +26,7 @@ public sealed class UICenterOnChild : Component
     }
 
     /// <summary>Centres a child of the content; <paramref name="instant"/> jumps instead of springing.</summary>
-    public void CenterOn(Transform child, bool instant = false)
+    public void CenterOn(Transform? child, bool instant = false)
     {
         if (child == null || child.Parent != Transform || ScrollView == null) return;
         ScrollView.CenterOnContentPoint(new System.Numerics.Vector2(child.LocalPosition.X, child.LocalPosition.Y), instant);
@@ -41,7 +41,7 @@ public sealed class UICenterOnChild : Component
         var scrollView = ScrollView;
         if (scrollView == null) return;
         var center = scrollView.ClipRect.Center - new System.Numerics.Vector2(Transform.LocalPosition.X, Transform.LocalPosition.Y);
-        Transform nearest = null;
+        Transform? nearest = null;
         float best = float.MaxValue;
         for (int i = 0; i < Transform.ChildCount; i++)
         {

@@ -17,34 +17,30 @@ public static class UIEventSystem
 
     private enum Kind { Press, Release, Click, HoverOn, HoverOff, DragStart, Drag, DragEnd, Scroll }
 
-    private sealed class Pointer
+    internal sealed class Pointer
     {
         public int Id;
         public bool Down;
         public bool Dragging;
-        public UIWidget Pressed;
-        public UIWidget Hovered;
+        public UIWidget? Pressed;
+        public UIWidget? Hovered;
         public Vector2 Start;
         public Vector2 Last;
     }
 
-    private static readonly List<Pointer> Pointers = new();
-    private static readonly List<List<UIPointerReceiver>> ReceiverLists = new();
-    private static int _deliveryDepth;
-    private static int _lastFrame = -1;
-    private static Runtime _runtime;
+    private static UIState State => Runtime.Current.UI;
 
     /// <summary>True while a pointer is down (a finger on the screen, the mouse button held).</summary>
     public static bool IsDown(int pointerId) => Find(pointerId)?.Down == true;
 
     /// <summary>The widget a pointer went down on, while it is down.</summary>
-    public static UIWidget PressedWidget(int pointerId) => Find(pointerId)?.Pressed;
+    public static UIWidget? PressedWidget(int pointerId) => Find(pointerId)?.Pressed;
 
     /// <summary>The widget a pointer is over, or none.</summary>
-    public static UIWidget HoveredWidget(int pointerId) => Find(pointerId)?.Hovered;
+    public static UIWidget? HoveredWidget(int pointerId) => Find(pointerId)?.Hovered;
 
     /// <summary>The topmost pointer target under a virtual point, or none.</summary>
-    public static UIWidget WidgetAt(Vector2 point)
+    public static UIWidget? WidgetAt(Vector2 point)
     {
         UILayout.Run();
         return UILayout.HitTest(point);
@@ -52,7 +48,6 @@ public static class UIEventSystem
 
     public static void PointerDown(int pointerId, Vector2 point)
     {
-        ForgetOtherRuntimes();
         var p = Get(pointerId);
         if (p.Down) PointerUp(pointerId, p.Last, cancelled: true);
         UILayout.Run();
@@ -68,7 +63,6 @@ public static class UIEventSystem
     /// <summary>Moves a pointer; a pointer that is not down (the mouse) only changes what it hovers.</summary>
     public static void PointerMove(int pointerId, Vector2 point)
     {
-        ForgetOtherRuntimes();
         var p = Get(pointerId);
         UILayout.Run();
         SetHover(p, UILayout.HitTest(point));
@@ -92,7 +86,6 @@ public static class UIEventSystem
     /// <summary>Turns the mouse wheel over a point: reaches the widget there and its ancestors (scroll views).</summary>
     public static void Scroll(Vector2 point, float amount)
     {
-        ForgetOtherRuntimes();
         UILayout.Run();
         var hit = UILayout.HitTest(point);
         if (hit != null && amount != 0f) Bubble(hit, Kind.Scroll, 0, new Vector2(0f, amount));
@@ -101,7 +94,6 @@ public static class UIEventSystem
     /// <summary>Lifts a pointer; a cancelled one (a lost touch) releases without clicking.</summary>
     public static void PointerUp(int pointerId, Vector2 point, bool cancelled = false)
     {
-        ForgetOtherRuntimes();
         var p = Find(pointerId);
         if (p == null || !p.Down) return;
         if (point != p.Last && !cancelled) PointerMove(pointerId, point);
@@ -123,22 +115,13 @@ public static class UIEventSystem
 
     internal static void RoutePointers()
     {
-        ForgetOtherRuntimes();
-        if (Time.FrameCount == _lastFrame) return;
-        _lastFrame = Time.FrameCount;
+        var state = State;
+        if (Time.FrameCount == state.LastRoutedFrame) return;
+        state.LastRoutedFrame = Time.FrameCount;
         UIPointerFeed.Poll();
     }
 
-    // Pointers belong to the runtime that saw them; a new runtime (the next test, a restart) starts clean.
-    private static void ForgetOtherRuntimes()
-    {
-        if (!Runtime.HasCurrent || Runtime.Current == _runtime) return;
-        _runtime = Runtime.Current;
-        Pointers.Clear();
-        _lastFrame = -1;
-    }
-
-    private static void SetHover(Pointer p, UIWidget widget)
+    private static void SetHover(Pointer p, UIWidget? widget)
     {
         if (p.Hovered == widget) return;
         var old = p.Hovered;
@@ -159,8 +142,9 @@ public static class UIEventSystem
     private static void Deliver(GameObject target, Kind kind, int pointerId, Vector2 delta)
     {
         // Handlers may move pointers themselves, so each nesting level gets its own list.
-        if (ReceiverLists.Count <= _deliveryDepth) ReceiverLists.Add(new List<UIPointerReceiver>());
-        var receivers = ReceiverLists[_deliveryDepth++];
+        var state = State;
+        if (state.ReceiverLists.Count <= state.DeliveryDepth) state.ReceiverLists.Add(new List<UIPointerReceiver>());
+        var receivers = state.ReceiverLists[state.DeliveryDepth++];
         try
         {
             receivers.Clear();
@@ -185,13 +169,13 @@ public static class UIEventSystem
         finally
         {
             receivers.Clear();
-            _deliveryDepth--;
+            state.DeliveryDepth--;
         }
     }
 
-    private static Pointer Find(int pointerId)
+    private static Pointer? Find(int pointerId)
     {
-        foreach (var p in Pointers)
+        foreach (var p in State.Pointers)
         {
             if (p.Id == pointerId) return p;
         }
@@ -203,7 +187,7 @@ public static class UIEventSystem
         var p = Find(pointerId);
         if (p != null) return p;
         p = new Pointer { Id = pointerId };
-        Pointers.Add(p);
+        State.Pointers.Add(p);
         return p;
     }
 }

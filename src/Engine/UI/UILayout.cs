@@ -9,12 +9,13 @@ namespace Ragbrawl.Engine.UI;
 /// </summary>
 internal static class UILayout
 {
-    private static readonly List<UIRoot> Roots = new();
-    private static readonly List<UIWidget> Widgets = new();
-    private static readonly List<UIWidget> Targets = new();
     // A cached delegate: sorting through an IComparer would allocate one per call.
     private static readonly Comparison<UIWidget> Order = CompareDrawOrder;
-    private static int _counter;
+
+    private static UIState State => Runtime.Current.UI;
+    private static List<UIRoot> Roots => State.SortedRoots;
+    private static List<UIWidget> Widgets => State.Widgets;
+    private static List<UIWidget> Targets => State.Targets;
 
     /// <summary>Widgets in drawing order, bottom first (valid after <see cref="Run"/>).</summary>
     public static IReadOnlyList<UIWidget> DrawList => Widgets;
@@ -24,21 +25,23 @@ internal static class UILayout
 
     public static void Run()
     {
-        Widgets.Clear();
-        Targets.Clear();
-        _counter = 0;
-        SortedRoots();
+        var widgets = Widgets;
+        var targets = Targets;
+        widgets.Clear();
+        targets.Clear();
+        State.LayoutCounter = 0;
+        SortRoots();
         var screen = UIScreen.VisibleRect;
         for (int i = 0; i < Roots.Count; i++)
         {
             Walk(Roots[i].Transform, Roots[i], Vector2.Zero, Vector2.One, 1f, screen, 0, i);
         }
-        Widgets.Sort(Order);
-        Targets.Sort(Order);
+        widgets.Sort(Order);
+        targets.Sort(Order);
     }
 
     /// <summary>The topmost pointer target under a virtual point, or none.</summary>
-    public static UIWidget HitTest(Vector2 point)
+    public static UIWidget? HitTest(Vector2 point)
     {
         for (int i = Targets.Count - 1; i >= 0; i--)
         {
@@ -105,7 +108,7 @@ internal static class UILayout
             widget.LaidClip = clip;
             widget.LaidPanelDepth = panelDepth;
             widget.LaidRootDepth = rootIndex;
-            widget.LaidOrder = _counter++;
+            widget.LaidOrder = State.LayoutCounter++;
             Widgets.Add(widget);
             var collider = go.GetComponent<UICollider>();
             if (collider != null && collider.Enabled) Targets.Add(widget);
@@ -117,7 +120,7 @@ internal static class UILayout
         }
     }
 
-    private static void SortedRoots()
+    private static void SortRoots()
     {
         Roots.Clear();
         var active = UIRoot.Active;

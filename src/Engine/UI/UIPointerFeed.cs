@@ -10,8 +10,6 @@ namespace Ragbrawl.Engine.UI;
 /// </summary>
 internal static class UIPointerFeed
 {
-    private static Vector2 _lastMouse;
-
     public static void Poll()
     {
         bool mouseTouched = false, mouseLifted = false;
@@ -37,8 +35,9 @@ internal static class UIPointerFeed
         float wheel = EngineInput.MouseScrollDelta;
         if (wheel != 0f) UIEventSystem.Scroll(UIScreen.ScreenToVirtual(mouse), wheel);
         // A lifted button ends the hover too; the mouse still over the widget takes it up again.
-        if (mouse == _lastMouse && !mouseLifted) return;
-        _lastMouse = mouse;
+        var state = Runtime.Current.UI;
+        if (mouse == state.LastMouse && !mouseLifted) return;
+        state.LastMouse = mouse;
         if (!mouseTouched || mouseLifted) UIEventSystem.PointerMove(EngineInput.MouseFingerId, UIScreen.ScreenToVirtual(mouse));
     }
 }

@@ -7,16 +7,14 @@ namespace Ragbrawl.Engine.UI;
 /// </summary>
 public sealed class UIRoot : Component
 {
-    private static readonly List<UIRoot> ActiveRoots = new();
-
     public int Depth { get; set; }
 
     /// <summary>Roots whose objects are active, in the order they were enabled.</summary>
-    public static IReadOnlyList<UIRoot> Active => ActiveRoots;
+    public static IReadOnlyList<UIRoot> Active => Runtime.Current.UI.ActiveRoots;
 
-    protected internal override void OnEnable() => ActiveRoots.Add(this);
+    protected internal override void OnEnable() => Runtime.Current.UI.ActiveRoots.Add(this);
 
-    protected internal override void OnDisable() => ActiveRoots.Remove(this);
+    protected internal override void OnDisable() => Runtime.Current.UI.ActiveRoots.Remove(this);
 
     /// <summary>Pointers are routed once per frame, with the input, before the physics steps.</summary>
     protected internal override void ReadInput() => UIEventSystem.RoutePointers();

@@ -32,8 +32,6 @@ public static class UIScreen
         Screen.Height = height;
     }
 
-    public static void Reset() => SetSize((int)DesignWidth, (int)DesignHeight);
-
     public static Vector2 ScreenToVirtual(Vector2 screen)
     {
         float s = Scale;

@@ -10,7 +10,7 @@ namespace Ragbrawl.Engine.UI;
 /// </summary>
 public sealed class UIScrollView : UIPointerReceiver
 {
-    private Transform _content;
+    private Transform? _content;
     private bool _dragging;
     private int _dragPointer;
     private bool _springing;
@@ -21,7 +21,7 @@ public sealed class UIScrollView : UIPointerReceiver
     /// <summary>Higher is faster; the content covers about 1 − e^(−strength·t) of the way in t seconds.</summary>
     public float SpringStrength { get; set; } = 13f;
 
-    public Transform Content
+    public Transform? Content
     {
         get => _content ?? (Transform.ChildCount > 0 ? Transform.GetChild(0) : null);
         set => _content = value;
@@ -33,9 +33,9 @@ public sealed class UIScrollView : UIPointerReceiver
     public bool IsDragging => _dragging;
 
     /// <summary>Raised when a drag ends, before the content springs (a pager centres on a child here).</summary>
-    public event Action OnDragFinished;
+    public event Action? OnDragFinished;
 
-    private UIPanel Panel => GetComponent<UIPanel>();
+    private UIPanel? Panel => GetComponent<UIPanel>();
 
     /// <summary>The clip area in this object's local space.</summary>
     public UIRect ClipRect => Panel?.LocalClipRect ?? UIRect.FromCenter(Vector2.Zero, UIScreen.VisibleSize);

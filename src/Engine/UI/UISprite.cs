@@ -9,7 +9,7 @@ public sealed class UISprite : UIWidget
     private float _fillAmount = 1f;
 
     /// <summary>Name of a picture registered with the painter; null or empty draws a flat rectangle.</summary>
-    public string SpriteName { get; set; }
+    public string? SpriteName { get; set; }
 
     /// <summary>Visible part, clamped to 0..1.</summary>
     public float FillAmount { get => _fillAmount; set => _fillAmount = Mathf.Clamp01(value); }
@@ -45,7 +45,7 @@ public sealed class UISprite : UIWidget
     /// The part of the picture that shows in <paramref name="filled"/> (a part of <paramref name="rect"/>), as
     /// fractions of its width from the left and its height from the top; mirrored sides show mirrored.
     /// </summary>
-    internal static UITextureRegion Region(UIRect rect, UIRect filled, System.Numerics.Vector2 scale)
+    public static UITextureRegion Region(UIRect rect, UIRect filled, System.Numerics.Vector2 scale)
     {
         float u0 = (filled.XMin - rect.XMin) / rect.Width, u1 = (filled.XMax - rect.XMin) / rect.Width;
         float v0 = (rect.YMax - filled.YMax) / rect.Height, v1 = (rect.YMax - filled.YMin) / rect.Height;
@@ -56,7 +56,7 @@ public sealed class UISprite : UIWidget
     }
 
     /// <summary>The filled part of a laid-out rectangle; a mirrored sprite fills from its mirrored side.</summary>
-    internal UIRect FilledPart(UIRect rect, System.Numerics.Vector2 scale)
+    public UIRect FilledPart(UIRect rect, System.Numerics.Vector2 scale)
     {
         if (FillDirection == UIFillDirection.Horizontal)
         {
@@ -73,4 +73,4 @@ public sealed class UISprite : UIWidget
 public enum UIFillDirection { Horizontal, Vertical }
 
 /// <summary>A picture's shown part in texture fractions (U across from the left, V down from the top).</summary>
-internal readonly record struct UITextureRegion(float U0, float V0, float U1, float V1, bool FlipX, bool FlipY);
+public readonly record struct UITextureRegion(float U0, float V0, float U1, float V1, bool FlipX, bool FlipY);

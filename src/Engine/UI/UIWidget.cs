@@ -79,10 +79,19 @@ public class UIWidget : Component
     }
 
     // Filled by the layout pass each time the tree is laid out (once before pointers, once before painting).
-    internal UIRect LaidRect;
-    internal Vector2 LaidScale;
-    internal float LaidAlpha;
-    internal UIRect LaidClip;
+
+    /// <summary>The rectangle in virtual pixels, as of the last layout.</summary>
+    public UIRect LaidRect { get; internal set; }
+
+    /// <summary>The scale down the tree (negative mirrors), as of the last layout.</summary>
+    public Vector2 LaidScale { get; internal set; }
+
+    /// <summary>The widget's alpha through its panels, as of the last layout.</summary>
+    public float LaidAlpha { get; internal set; }
+
+    /// <summary>The area its panels let it show in, virtual pixels, as of the last layout.</summary>
+    public UIRect LaidClip { get; internal set; }
+
     internal int LaidPanelDepth;
     internal int LaidRootDepth;
     internal int LaidOrder;

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Arenas;
@@ -12,11 +13,8 @@ public sealed class DeadLine : Component
     protected override void OnCollisionEnter(Collision collision)
     {
         var other = collision.GameObject;
-        if (!IsFighterLayer(other.Layer)) return;
+        if (!FighterLayers.Contains(other.Layer)) return;
         Log.Info("死亡");
         other.GetComponentInParent<IFighter>()?.TakeDamage(KillDamage, null, false);
     }
-
-    /// <summary>The layers "Player1" to "Player4".</summary>
-    public static bool IsFighterLayer(int layer) => layer >= Match.Game.PlayerLayer && layer < Match.Game.PlayerLayer + 4;
 }

@@ -15,14 +15,10 @@ public static class MetaArt
     private static readonly Color Ink = GameArt.Ink;
     private static readonly Color Paper = GameArt.Paper;
 
-    private static bool _registered;
-
-    /// <summary>Registers the pictures once per process; screens call it before they size their pictures.</summary>
+    /// <summary>Registers the pictures once per runtime; screens call it before they size their pictures.</summary>
     public static void EnsureRegistered()
     {
-        if (_registered) return;
-        _registered = true;
-        Register();
+        if (!PictureCatalog.Has(Backpack)) Register();
     }
 
     private static void Register()

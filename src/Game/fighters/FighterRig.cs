@@ -11,7 +11,7 @@ public static class FighterRig
     {
         var root = FighterTemplate.Register().Instantiate(feet, Quaternion.Identity);
         root.Name = "Player" + (slot + 1);
-        SetLayer(root.Transform, Layers.ForFighter(slot));
+        SetLayer(root.Transform, FighterLayers.For(slot));
         var info = root.GetComponent<CharacterInformation>();
         info.SetColor(color);
         return info;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Arenas;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 
@@ -11,7 +12,6 @@ namespace Ragbrawl.Game.Match;
 // Setting up a fight or wave: fighters, arena, count-in.
 public sealed partial class Game
 {
-    public const int PlayerLayer = 9;
     public const float CountInStart = 0.75f;
 
     /// <summary>Starts a fresh fight in the current mode, adventure and level.</summary>
@@ -59,7 +59,7 @@ public sealed partial class Game
             ingameUI.sprHealthBar[slot].Color = colour.WithAlpha(160f / 255f);
             ingameUI.lbName[slot].Color = colour;
         }
-        for (int slot = 0; slot < players.Length; slot++) SetCharacterLayer(players[slot].Root, PlayerLayer + slot);
+        for (int slot = 0; slot < players.Length; slot++) SetCharacterLayer(players[slot].Root, Fighters.FighterLayers.For(slot));
         playerController?.SetControl(Player, this);
         Player.ComputerControl = autoplay;
         if (autoplay) Player.RegisterEnemies(players);

@@ -30,7 +30,7 @@ public sealed class MenuVisualEffectController : Component, IMenuVisual
             var fighter = demoPlayers[i];
             fighter.Root.Name = "DemoPlayer" + i;
             fighter.SetColor(playerColors[i]);
-            FighterRig.SetLayer(fighter.Root.Transform, Layers.ForFighter(i));
+            FighterRig.SetLayer(fighter.Root.Transform, FighterLayers.For(i));
             fighter.ComputerControl = true;
             fighter.RegisterEnemies(everyone);
             fighter.Respawn(DemoHealth);

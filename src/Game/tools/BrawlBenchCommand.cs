@@ -1,6 +1,8 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
 using Ragbrawl.Engine.Diagnostics;
+using Ragbrawl.Game;
+using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Tools;
 
@@ -16,6 +18,7 @@ public sealed class BrawlBenchCommand : ICommand
         int warmup = context.IntOption("--warmup", 1800);
         int frames = Math.Max(1, context.IntOption("--frames", 3600));
         using var host = new HeadlessHost(rethrowExceptions: false) { FrameTime = FrameTime };
+        GameBootstrap.RegisterContent();
         Rand.Seed(context.IntOption("--seed", 1));
         // Fallen fighters come back, so the whole run is a fight rather than an empty arena.
         host.LoadScene(scene => BrawlScene.Build(scene, endless: true), BrawlScene.Name);

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
+using Ragbrawl.Game;
 using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Tools;
@@ -15,6 +16,7 @@ public sealed class BrawlSimCommand : ICommand
         float seconds = context.IntOption("--seconds", 120);
         int seed = context.IntOption("--seed", 1);
         using var host = new HeadlessHost(rethrowExceptions: false) { FrameTime = FrameTime };
+        GameBootstrap.RegisterContent();
         Rand.Seed(seed);
         List<CharacterInformation> fighters = null;
         host.LoadScene(scene => fighters = BrawlScene.Build(scene), BrawlScene.Name);

@@ -24,6 +24,7 @@ public static class FighterSims
         {
             Rand.Seed(seed);
             Host = new HeadlessHost();
+            GameBootstrap.RegisterContent();
             Host.LoadScene(_ =>
             {
                 SandboxArena.Build();

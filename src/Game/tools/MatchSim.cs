@@ -39,6 +39,7 @@ public sealed class MatchSim : IDisposable
             prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFileName));
         }
         host = new HeadlessHost(prefs, rethrowExceptions: false) { FrameTime = FrameTime };
+        GameBootstrap.RegisterContent();
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         host.LoadScene(GameplayScene.Name);
         Game = Match.Game.instance;

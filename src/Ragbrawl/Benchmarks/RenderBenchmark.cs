@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
 using Ragbrawl.Engine.Desktop;
+using Ragbrawl.Game.Art;
 
 namespace Ragbrawl.Benchmarks;
 
@@ -24,6 +25,8 @@ public sealed class RenderBenchmark : ICommand
         int warmUp = context.IntOption("--warm-up", 60);
 
         using var runtime = new Runtime();
+        // The reference scene's background is one of the game's landscapes.
+        GameArt.Register();
         SceneManager.Register(RenderBenchScene.Name, RenderBenchScene.Build);
         using var window = DesktopWindow.Open(WindowedGame.WindowOptions(hidden: false, fullscreen: false, limitFrameRate: false, audio: false));
         runtime.LoadScene(RenderBenchScene.Name);

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine.Desktop.Graphics;
 using Ragbrawl.Engine.Rendering;
+using Ragbrawl.Game;
 
 namespace Ragbrawl.Engine.Desktop.Tests.Graphics;
 
@@ -34,8 +35,10 @@ public class DrawingRasterizerTests
     }
 
     [Fact]
-    public void Every_catalogued_picture_has_visible_pixels()
+    public void Every_picture_the_game_registers_at_start_has_visible_pixels()
     {
+        using var host = new HeadlessHost();
+        Game.GameBootstrap.Register();
         foreach (var name in PictureCatalog.Names)
         {
             var drawing = PictureCatalog.Get(name);

@@ -79,6 +79,7 @@ public class AudioSourceTests
     [Fact]
     public void Wav_files_round_trip()
     {
+        using var host = new HeadlessHost();
         var clip = new AudioClip("beep", new[] { 0f, 0.5f, -0.5f, 1f }, 8000);
         string path = Path.Combine(Path.GetTempPath(), $"ragbrawl-{Guid.NewGuid():N}.wav");
         try
@@ -96,14 +97,19 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void Every_named_sound_is_made_as_a_short_audible_clip()
+    public void A_named_sound_is_made_once_when_first_asked_for_and_a_new_registration_replaces_it()
     {
-        foreach (var name in Sounds.Names)
-        {
-            var clip = Sounds.Get(name);
-            Assert.InRange(clip.Length, 0.02f, 3f);
-            Assert.InRange(clip.Samples.Max(Math.Abs), 0.3f, 1f);
-        }
+        using var host = new HeadlessHost();
+        int made = 0;
+        Sounds.Register("beep", () => Seconds(0.1f + 0.1f * made++));
+        Assert.Equal(0, made);
+        var first = Sounds.Get("beep");
+        Assert.Same(first, Sounds.Get("beep"));
+        Assert.Equal(1, made);
+
+        Sounds.Register("beep", () => Seconds(1f));
+        Assert.Equal(1f, Sounds.Get("beep").Length, 3);
         Assert.Null(Sounds.Get("no such sound"));
+        Assert.Null(Sounds.Get(null));
     }
 }

@@ -11,7 +11,6 @@ public class InputTests
     {
         using var host = new HeadlessHost();
         host.LoadScene(_ => { });
-        GameInput.Reset();
 
         GameInput.SetKey(Key.Space, true);
         host.Step();
@@ -33,7 +32,6 @@ public class InputTests
     {
         using var host = new HeadlessHost();
         host.LoadScene(_ => { });
-        GameInput.Reset();
         GameInput.SetKey(Key.Escape, true);
         host.Step();
         Assert.True(GameInput.BackPressed);
@@ -45,7 +43,6 @@ public class InputTests
         using var host = new HeadlessHost();
         host.LoadScene(_ => { });
         var phases = new List<TouchPhase>();
-        GameInput.Reset();
         host.Step();
         Assert.Equal(0, GameInput.TouchCount);
 

@@ -92,14 +92,16 @@ public class ContactTests
     }
 
     [Fact]
-    public void A_fighter_layer_does_not_hit_itself_but_hits_another_and_a_layer_change_takes_effect_at_once()
+    public void A_layer_that_ignores_itself_does_not_hit_itself_but_hits_another_and_a_layer_change_takes_effect_at_once()
     {
         using var host = Scenery.Host();
+        const int Own = 9, Another = 10;
+        Layers.IgnoreCollision(Own, Own);
         Scenery.Ground();
-        var lower = Scenery.Box("lower", new Vector3(0, 0.5f, 0), Vector3.One, layer: Layers.Player1);
-        var same = Scenery.Box("same", new Vector3(-2, 2f, 0), Vector3.One, layer: Layers.Player1);
-        var other = Scenery.Box("other", new Vector3(2, 2f, 0), Vector3.One, layer: Layers.Player2);
-        Scenery.Box("lower2", new Vector3(2, 0.5f, 0), Vector3.One, layer: Layers.Player1);
+        var lower = Scenery.Box("lower", new Vector3(0, 0.5f, 0), Vector3.One, layer: Own);
+        var same = Scenery.Box("same", new Vector3(-2, 2f, 0), Vector3.One, layer: Own);
+        var other = Scenery.Box("other", new Vector3(2, 2f, 0), Vector3.One, layer: Another);
+        Scenery.Box("lower2", new Vector3(2, 0.5f, 0), Vector3.One, layer: Own);
         // "same" falls through a body of its own layer onto the ground; "other" lands on it.
         same.Position = new Vector3(0, 2f, 0);
         host.StepSeconds(2f);
@@ -107,7 +109,7 @@ public class ContactTests
         Scenery.Near(0.5f, lower.Position.Y);
         Scenery.Near(1.5f, other.Position.Y);
 
-        other.GameObject.Layer = Layers.Player1;
+        other.GameObject.Layer = Own;
         host.StepSeconds(2f);
         Scenery.Near(0.5f, other.Position.Y);
     }

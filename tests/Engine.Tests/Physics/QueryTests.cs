@@ -11,7 +11,8 @@ public class QueryTests
     {
         using var host = Scenery.Host();
         var near = Scenery.StaticBox("near", new Vector3(0, 0, 3), Vector3.One);
-        near.Layer = Layers.Player1;
+        near.Layer = 9;
+        Layers.SetName(9, "Near");
         var far = Scenery.StaticBox("far", new Vector3(0, 0, 6), Vector3.One);
         var start = Scenery.StaticBox("start", Vector3.Zero, Vector3.One);
 
@@ -22,7 +23,7 @@ public class QueryTests
         Assert.Equal(-Vector3.UnitZ, hit.Normal);
         Assert.Null(hit.Rigidbody);
 
-        Assert.True(Query.Raycast(Vector3.Zero, Vector3.UnitZ, out hit, 10f, ~LayerMask.GetMask("Player1")));
+        Assert.True(Query.Raycast(Vector3.Zero, Vector3.UnitZ, out hit, 10f, ~LayerMask.GetMask("Near")));
         Assert.Same(far, hit.Collider.GameObject);
         Assert.False(Query.Raycast(Vector3.Zero, Vector3.UnitZ, 2f));
         Assert.False(Query.Raycast(Vector3.Zero, -Vector3.UnitZ, 100f));
@@ -37,7 +38,7 @@ public class QueryTests
         // Its bounding box reaches into the sphere but the box itself does not: the corner is 1.23 m away.
         var corner = Scenery.StaticBox("corner", new Vector3(1.3f, 1.3f, 0), Vector3.One).GetComponent<BoxCollider>();
         var masked = Scenery.StaticBox("masked", new Vector3(0, -1.5f, 0), Vector3.One);
-        masked.Layer = Layers.Player2;
+        masked.Layer = 10;
         Scenery.StaticBox("away", new Vector3(0, 0, -5), Vector3.One);
 
         var results = new List<Collider>();
@@ -46,7 +47,7 @@ public class QueryTests
         Assert.Contains(masked.GetComponent<BoxCollider>(), results);
         Assert.DoesNotContain(corner, results);
 
-        Assert.Equal(1, Query.OverlapSphere(Vector3.Zero, 1.1f, results, ~LayerMask.GetMask("Player2")));
+        Assert.Equal(1, Query.OverlapSphere(Vector3.Zero, 1.1f, results, ~LayerMask.Of(10)));
         Assert.Same(inside, results[0]);
         Assert.Same(inside.AttachedRigidbody, inside.GetComponent<Rigidbody>());
     }

@@ -135,7 +135,6 @@ public class UIPointerFeedTests
     public void The_mouse_button_in_the_engine_input_clicks_the_button_under_it_in_a_resized_window()
     {
         using var ui = new UIFixture();
-        EngineInput.Reset();
         var log = new List<string>();
         ui.Button("b", new Vector2(100, 100), new Vector2(100, 60), log);
         // A 2560x1440 window doubles everything: virtual (100, 100) is window pixel (1480, 520).
@@ -148,7 +147,6 @@ public class UIPointerFeedTests
         ui.Host.Step();
         EngineInput.SetMouseButton(MouseButton.Left, false);
         ui.Host.Step();
-        EngineInput.Reset();
         Assert.Equal(new[] { "b press", "b release", "b click" }, log);
     }
 }

@@ -11,7 +11,6 @@ internal sealed class UIFixture : IDisposable
 
     public UIFixture()
     {
-        UIScreen.Reset();
         Host.LoadScene(_ => Root = UIBuilder.Root());
     }
 
@@ -34,9 +33,5 @@ internal sealed class UIFixture : IDisposable
         UIEventSystem.PointerUp(pointer, point);
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        UIScreen.Reset();
-    }
+    public void Dispose() => Host.Dispose();
 }

@@ -4,13 +4,14 @@ using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Match.Tests;
+using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Arenas.Tests;
 
 public class ArenaTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public ArenaTests()
     {
@@ -84,7 +85,7 @@ public class ArenaTests : IDisposable
 
 public class KillLineFighterTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public KillLineFighterTests()
     {
@@ -102,7 +103,7 @@ public class KillLineFighterTests : IDisposable
         line.AddComponent<DeadLine>();
         var fighter = FighterLink.Spawn();
         fighter.Transform.Position = new Vector3(0f, height, z);
-        Match.Game.SetCharacterLayer(fighter.GameObject, Match.Game.PlayerLayer + slot);
+        Match.Game.SetCharacterLayer(fighter.GameObject, FighterLayers.For(slot));
         fighter.MaxHealth = 300f;
         fighter.Respawn(-1);
         fighter.DeFreeze();

@@ -4,6 +4,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Delivery;
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Tests;
 using Zorvo;
 
 namespace Ragbrawl.Game.Boot.Tests;
@@ -82,7 +83,7 @@ internal sealed class BootRun : IDisposable
     public BootRun(ContentDelivery content, ScriptedBootSdk sdk = null)
     {
         Log = Ragbrawl.Engine.Log.Capture();
-        Host = new HeadlessHost();
+        Host = GameHost.Start();
         Sdk = sdk ?? new ScriptedBootSdk();
         SceneManager.Register(ZorvoInit.GameplayScene, _ => GameplayLoads++);
         Host.LoadScene(BootScene.Build, BootScene.Name);

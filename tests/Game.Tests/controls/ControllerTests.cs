@@ -4,13 +4,14 @@ using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Powerups;
 using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Tools;
 
 namespace Ragbrawl.Game.Controls.Tests;
 
 public class ControllerTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private CharacterInformation _player, _other;
     private Controller _controller;
 

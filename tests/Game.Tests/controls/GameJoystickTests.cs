@@ -2,12 +2,13 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Input;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Controls.Tests;
 
 public class GameJoystickTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private GameJoystick _stick;
 
     public GameJoystickTests()

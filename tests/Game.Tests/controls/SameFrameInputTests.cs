@@ -4,13 +4,14 @@ using Ragbrawl.Engine.Input;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Tools;
 
 namespace Ragbrawl.Game.Controls.Tests;
 
 public class SameFrameInputTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private Controller _controller;
     private FirstStepProbe _probe;
 
@@ -23,8 +24,6 @@ public class SameFrameInputTests : IDisposable
 
     public SameFrameInputTests()
     {
-        Input.Reset();
-        UIScreen.Reset();
         _host.LoadScene(_ =>
         {
             _controller = SandboxScene.BuildDuel();
@@ -35,7 +34,6 @@ public class SameFrameInputTests : IDisposable
 
     public void Dispose()
     {
-        Input.Reset();
         _controller.InitBtnState();
         _host.Dispose();
     }

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Boot;
 using Ragbrawl.Game.Boot.Tests;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Delivery.Tests;
 
@@ -89,7 +90,7 @@ public class ContentDeliveryTests
     {
         using var content = new TempContent();
         using var server = new LocalContentServer(content.Root);
-        using var host = new HeadlessHost();
+        using var host = GameHost.Start();
         var delivery = content.Delivery(new HttpContentSource(server.Url));
 
         var first = Download(host, delivery);
@@ -109,7 +110,7 @@ public class ContentDeliveryTests
         using var content = new TempContent();
         using var server = new LocalContentServer(content.Root);
         File.Delete(Path.Combine(content.Root, TempContent.FilePath));
-        using var host = new HeadlessHost();
+        using var host = GameHost.Start();
         using var log = Log.Capture();
 
         var handle = Download(host, content.Delivery(new HttpContentSource(server.Url)));
@@ -128,7 +129,7 @@ public class ContentDeliveryTests
         var cached = Path.Combine(content.Cache, TempContent.FilePath);
         Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
         File.WriteAllBytes(cached, new byte[1000]);
-        using var host = new HeadlessHost();
+        using var host = GameHost.Start();
 
         var handle = Download(host, content.Delivery(new HttpContentSource(server.Url)));
         Assert.Equal(DownloadStatus.Succeeded, handle.Status);
@@ -142,7 +143,7 @@ public class ContentDeliveryTests
         var source = new GatedContentSource(content.Bytes, 10);
         DownloadHandle handle;
         var completions = 0;
-        using (var first = new HeadlessHost())
+        using (var first = GameHost.Start())
         {
             var delivery = content.Delivery(source);
             string initError = "pending";
@@ -151,7 +152,7 @@ public class ContentDeliveryTests
             handle = delivery.DownloadDependencies(ZorvoInit.SceneAssetLabel);
             handle.Completed += _ => completions++;
         }
-        using var second = new HeadlessHost();
+        using var second = GameHost.Start();
         source.Open();
         var until = DateTime.UtcNow.AddSeconds(0.5);
         while (DateTime.UtcNow < until)
@@ -200,7 +201,7 @@ public class ContentDeliveryTests
     [Fact]
     public void The_built_in_content_passes_its_own_catalogue()
     {
-        using var host = new HeadlessHost();
+        using var host = GameHost.Start();
         var handle = Download(host, GameContent.BuiltIn());
         Assert.Equal(DownloadStatus.Succeeded, handle.Status);
     }

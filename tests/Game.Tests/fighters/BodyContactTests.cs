@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Tools;
 
 namespace Ragbrawl.Game.Fighters.Tests;
@@ -8,7 +9,7 @@ namespace Ragbrawl.Game.Fighters.Tests;
 /// <summary>What touching things does to a fighter's body parts: deadly borders and free weapons.</summary>
 public class BodyContactTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private CharacterInformation _f;
 
     public BodyContactTests()

@@ -1,12 +1,13 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Fighters.Tests;
 
 public class HealthRulesTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private readonly List<(MissionType, float)> _missions = new();
     private readonly Action<MissionType, float> _oldMissions = FighterServices.AddMissionProgress;
     private RuleFighter _victim, _attacker;

@@ -1,10 +1,11 @@
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Fighters.Tests;
 
 public class HitFlashTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
 
     public void Dispose() => _host.Dispose();
 

@@ -1,10 +1,11 @@
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Fighters.Tests;
 
 public class PunchRulesTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private RuleFighter _f;
 
     public PunchRulesTests()

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Fighters.Tests;
 
 public class StateRulesTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private RuleFighter _f;
 
     public StateRulesTests()

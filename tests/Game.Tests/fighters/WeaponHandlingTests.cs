@@ -1,11 +1,12 @@
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Fighters.Tests;
 
 public class WeaponHandlingTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessHost _host = GameHost.Start();
     private RuleFighter _a, _b;
     private TestWeapon _weapon;
 

@@ -6,6 +6,7 @@ using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Match.Tests;
 
@@ -128,7 +129,7 @@ public sealed class FakeArmory : IWeaponArmory
 /// <summary>The gameplay scene with fake fighters and weapons, small arenas and the real HUD.</summary>
 public abstract class DirectorTest : IDisposable
 {
-    protected readonly HeadlessHost Host = new();
+    protected readonly HeadlessHost Host = GameHost.Start();
     protected readonly FakeArmory Armory = new();
     protected readonly List<FakeFighter> Made = new();
     protected Game Director;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Arenas;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 
@@ -283,9 +284,9 @@ public class DirectorTests : DirectorTest
     [Fact]
     public void KillLine_CountsOnlyTheFighterLayers()
     {
-        Assert.True(DeadLine.IsFighterLayer(9));
-        Assert.True(DeadLine.IsFighterLayer(12));
-        Assert.False(DeadLine.IsFighterLayer(8));
-        Assert.False(DeadLine.IsFighterLayer(13));
+        Assert.True(FighterLayers.Contains(9));
+        Assert.True(FighterLayers.Contains(12));
+        Assert.False(FighterLayers.Contains(8));
+        Assert.False(FighterLayers.Contains(13));
     }
 }

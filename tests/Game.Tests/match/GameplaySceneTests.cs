@@ -8,13 +8,14 @@ using Ragbrawl.Game.Missions;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Reward;
 using Ragbrawl.Game.Shop;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Match.Tests;
 
 /// <summary>The real gameplay scene, headless: menu with its demonstration, then a fight with real fighters.</summary>
 public class GameplaySceneTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 
@@ -112,7 +113,7 @@ public class GameplaySceneTests : IDisposable
 
 public class GameplaySceneMissionBadgeTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 
@@ -136,7 +137,7 @@ public class GameplaySceneMissionBadgeTests : IDisposable
 
 public class GameplaySceneEscapeTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 
@@ -207,7 +208,7 @@ public class GameplaySceneEscapeTests : IDisposable
 
 public class GameplaySceneCaptionTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 
@@ -231,7 +232,7 @@ public class GameplaySceneCaptionTests : IDisposable
 
 public class GameplaySceneFirstFrameTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly HeadlessHost host = GameHost.Start();
 
     public void Dispose() => host.Dispose();
 

@@ -1,12 +1,13 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Shop.Tests;
 
 /// <summary>A fresh engine runtime with an empty in-memory preferences store, and the real clock restored afterwards.</summary>
 public abstract class MetaTest : IDisposable
 {
-    protected readonly HeadlessHost Host = new();
+    protected readonly HeadlessHost Host = GameHost.Start();
 
     protected static void SetToday(int year, int month, int day, int hour = 12) =>
         GameClock.Source = () => new DateTime(year, month, day, hour, 0, 0);

@@ -2,6 +2,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Ui;
 
 namespace Ragbrawl.Game.Shop.Tests;
@@ -21,7 +22,7 @@ public class PurchaseRestartTests : IDisposable
     [Fact]
     public void BoughtAndEquippedWeaponSurvivesARestart()
     {
-        using (var host = new HeadlessHost(new PreferencesStore(PrefsFile)))
+        using (var host = GameHost.Start(new PreferencesStore(PrefsFile)))
         {
             MetaScreens meta = null;
             host.LoadScene(_ => meta = MetaScene.Build(UIBuilder.Root().Transform));
@@ -35,7 +36,7 @@ public class PurchaseRestartTests : IDisposable
             host.Step();
         }
 
-        using (var host = new HeadlessHost(new PreferencesStore(PrefsFile)))
+        using (var host = GameHost.Start(new PreferencesStore(PrefsFile)))
         {
             MetaScreens meta = null;
             host.LoadScene(_ => meta = MetaScene.Build(UIBuilder.Root().Transform));

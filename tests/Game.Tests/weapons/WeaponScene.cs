@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Tests;
 
 namespace Ragbrawl.Game.Weapons.Tests;
 
@@ -8,7 +9,7 @@ public sealed class WeaponScene : IDisposable
 {
     public WeaponScene(Action<Scene> build = null)
     {
-        Host = new HeadlessHost();
+        Host = GameHost.Start();
         WeaponTemplates.Register();
         Host.LoadScene(build ?? (_ => { }));
     }

@@ -20,7 +20,7 @@ public abstract class UITweener : Component
     public UITweenEase Ease { get; set; } = UITweenEase.Linear;
 
     /// <summary>Optional shaping of the progress (0..1 in, value out), used instead of <see cref="Ease"/>.</summary>
-    public Curve Curve { get; set; }
+    public Curve? Curve { get; set; }
 
     /// <summary>Advance by unscaled time (true by default) or by game time, which stops at time scale 0.</summary>
     public bool IgnoreTimeScale { get; set; } = true;
@@ -31,7 +31,7 @@ public abstract class UITweener : Component
     /// <summary>1 while playing forwards, −1 in reverse.</summary>
     public int Direction { get; private set; } = 1;
 
-    public event Action OnFinished;
+    public event Action? OnFinished;
 
     public void PlayForward() => Play(true);
 

@@ -1,8 +1,12 @@
-namespace Ragbrawl.Engine.Rendering;
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.Rendering;
+using Ragbrawl.Game.Missions;
+
+namespace Ragbrawl.Game.Art;
 
 /// <summary>
-/// The game's pictures, drawn by code in one flat style: bold dark outlines, flat fills from one
-/// small palette, a lighter stripe for shine.
+/// The game's shared pictures, drawn by code in one flat style: bold dark outlines, flat fills from one
+/// small palette, a lighter stripe for shine. Registered with every runtime at start.
 /// </summary>
 public static class GameArt
 {
@@ -20,22 +24,22 @@ public static class GameArt
 
     private const float Outline = 3f;
 
-    public static IEnumerable<(string Name, Drawing Drawing)> All()
+    public static void Register()
     {
-        yield return ("no_weapon_sprite", NoWeapon());
-        yield return ("powerup_heal", HealPowerUp());
-        yield return ("powerup_immortal", ImmortalPowerUp());
-        yield return ("powerup_freeze", FreezePowerUp());
-        yield return ("coin", Coin());
-        yield return ("star", Star(Gold, DeepGold));
-        yield return ("star_empty", Star(new Color(0.45f, 0.47f, 0.52f), DarkSteel));
-        yield return ("lock", Lock());
-        yield return ("tick", Tick());
-        yield return ("punch_icon", Fist());
-        yield return ("shoot_icon", Crosshair(64));
-        yield return ("white", new Drawing(4, 4).Rect(0, 0, 4, 4, Color.White));
-        for (int i = 0; i <= 6; i++) yield return ("mission" + i, Mission(i));
-        for (int i = 0; i < Backgrounds.Length; i++) yield return ("bg" + i, Background(Backgrounds[i]));
+        PictureCatalog.Register("no_weapon_sprite", NoWeapon());
+        PictureCatalog.Register("powerup_heal", HealPowerUp());
+        PictureCatalog.Register("powerup_immortal", ImmortalPowerUp());
+        PictureCatalog.Register("powerup_freeze", FreezePowerUp());
+        PictureCatalog.Register("coin", Coin());
+        PictureCatalog.Register("star", Star(Gold, DeepGold));
+        PictureCatalog.Register("star_empty", Star(new Color(0.45f, 0.47f, 0.52f), DarkSteel));
+        PictureCatalog.Register("lock", Lock());
+        PictureCatalog.Register("tick", Tick());
+        PictureCatalog.Register("punch_icon", Fist());
+        PictureCatalog.Register("shoot_icon", Crosshair(64));
+        PictureCatalog.Register("white", new Drawing(4, 4).Rect(0, 0, 4, 4, Color.White));
+        for (int i = 0; i <= 6; i++) PictureCatalog.Register("mission" + i, Mission(i));
+        for (int i = 0; i < Backgrounds.Length; i++) PictureCatalog.Register("bg" + i, Background(Backgrounds[i]));
     }
 
     // ---- Shapes with the house outline ----
@@ -71,8 +75,6 @@ public static class GameArt
         .Ring(32, 32, 24, 6 + 2 * Outline, Ink)
         .Ring(32, 32, 24, 6, Red)
         .Stroke(15, 49, 49, 15, 6, Red);
-
-
 
     private static Drawing HealPowerUp() => new Drawing(72, 72)
         .Disc(36, 36, 30, Paper)
