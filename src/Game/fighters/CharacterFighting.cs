@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Weapons;
 
@@ -59,7 +58,7 @@ public sealed class CharacterFighting : Component
         if (done)
         {
             var away = -Mathf.NormalizedOrZero(AimHelper.AimTarget.Position - AimHelper.AimPosition.Position);
-            CameraShakeController.Instance?.AddShake(away);
+            FighterServices.KickCamera(away);
         }
         return done;
     }
