@@ -2,7 +2,6 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Progress;
-using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Fighters;
 
