@@ -1,6 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Match;
+using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Arenas;
 
