@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Cameras;
 
 /// <summary>
 /// Kicks the camera rig's body on hits, jumps and blasts, and turns it back to look along world +x, so the
-/// picture jolts and settles by physics.
+/// picture jolts and settles by physics. The first rig of a scene takes the fighters' camera kicks.
 /// </summary>
 public sealed class CameraShakeController : Component
 {
@@ -17,8 +17,6 @@ public sealed class CameraShakeController : Component
     public const float SlowMotionDamping = 0.95f;
 
     private static CameraShakeController _instance;
-
-    public static CameraShakeController Instance => _instance;
 
     public IMenuVisual MenuVisualEffect;
     public Rigidbody Rig;
@@ -31,6 +29,7 @@ public sealed class CameraShakeController : Component
             return;
         }
         _instance = this;
+        FighterServices.KickCameraWith(GameObject, AddShake);
     }
 
     protected override void Start()

@@ -21,9 +21,6 @@ public sealed class Controller : Component
     // Shared by every writer of button state (on-screen buttons, keyboard, gamepad); read on the physics step.
     public static bool IsForward, IsBack, IsJump;
 
-    /// <summary>The controller of the running scene, if any.</summary>
-    public static Controller Current { get; private set; }
-
     public CharacterMovement Movement;
     public CharacterInformation Info;
     public CharacterStep Step;
@@ -49,8 +46,6 @@ public sealed class Controller : Component
     private float _releaseAt = NoRelease;
     private CharacterInformation _freezeCaster;
 
-    protected override void Awake() => Current = this;
-
     protected override void OnEnable()
     {
         if (_releaseAt != NoRelease) WorldFreezeCoro = StartCoroutine(ReleaseFrozen());
@@ -60,7 +55,7 @@ public sealed class Controller : Component
 
     protected override void OnDestroy()
     {
-        if (Current == this) Current = null;
+        if (Info != null) Info.IsHumanPlayer = false;
     }
 
     public void SetControl(CharacterInformation info, IReadOnlyList<CharacterInformation> players)
@@ -75,7 +70,9 @@ public sealed class Controller : Component
         Movement = info.GetComponent<CharacterMovement>();
         Rotation = info.GetComponent<CharacterRotation>();
         Fighting.OnWeaponChange += ShowAttackIcon;
+        if (Info != null) Info.IsHumanPlayer = false;
         Info = info;
+        info.IsHumanPlayer = true;
         info.Crown?.SetActive(true);
         ShowAttackIcon(false);
     }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Fighters;
 
@@ -33,7 +32,7 @@ public sealed class AIController : Component
     public bool CanAttack;
     public readonly List<DamageInfomation> DamageInfos = new();
     public CharacterInformation TargetEnemy;
-    public Weapon TargetWeapon;
+    public IHoldableWeapon TargetWeapon;
     public Vector3? SpecialTarget;
 
     // Reused by the opponent draw so choosing a target allocates nothing.
@@ -125,17 +124,17 @@ public sealed class AIController : Component
     }
 
     /// <summary>The nearest weapon lying free and still inside the arena, or null.</summary>
-    public Weapon NearestFreeWeapon()
+    public IHoldableWeapon NearestFreeWeapon()
     {
         Vector3 own = Info.MainRig.Position;
-        Weapon best = null;
+        IHoldableWeapon best = null;
         float bestDistance = MaxWeaponDistance;
-        var weapons = Weapon.Active;
+        var weapons = WeaponsInPlay.All;
         for (int i = 0; i < weapons.Count; i++)
         {
             var weapon = weapons[i];
             if (weapon.Owner != null) continue;
-            Vector3 position = weapon.Transform.Position;
+            Vector3 position = weapon.GameObject.Transform.Position;
             if (position.Y <= LostWeaponHeight) continue;
             float distance = Vector3.Distance(own, position);
             if (distance < bestDistance)
@@ -158,10 +157,10 @@ public sealed class AIController : Component
         return _candidates.Count == 0 ? null : _candidates[Rand.Range(0, _candidates.Count)];
     }
 
-    void WalkToWeapon(Weapon weapon)
+    void WalkToWeapon(IHoldableWeapon weapon)
     {
         Vector3 own = Info.MainRig.Position;
-        Vector3 target = weapon.Transform.Position;
+        Vector3 target = weapon.GameObject.Transform.Position;
         Step.PlayRunAnimation();
         Movement.Move(target.Z - own.Z >= 0f ? 1f : -1f);
         if (Info.SinceWall < WallJumpWindow) Jump();

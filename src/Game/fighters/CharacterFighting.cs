@@ -1,9 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Progress;
-using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Fighters;
 
@@ -20,7 +18,7 @@ public sealed class CharacterFighting : Component
     public const float RepickDelay = 3f;
 
     public AimHelper AimHelper;
-    public IHoldableWeapon Weapon;
+    public IHoldableWeapon HeldWeapon;
     public ConfigurableJoint HoldWeaponJoint;
     public float RotationHoldForce = 500f;
     public float PositionHoldForce = 100f;
@@ -43,7 +41,7 @@ public sealed class CharacterFighting : Component
     private readonly PunchSequence[] _punches = { new(), new(), new() };
 
     // A held weapon can be destroyed under the hand (thrown away empty, cleared by the director): then it is gone.
-    public bool HasWeapon => Weapon != null && !Weapon.GameObject.Destroyed;
+    public bool HasWeapon => HeldWeapon != null && !HeldWeapon.GameObject.Destroyed;
 
     protected override void Awake()
     {
@@ -55,11 +53,11 @@ public sealed class CharacterFighting : Component
 
     public bool Attack()
     {
-        var done = HasWeapon ? Weapon.Shoot(AimHelper.AimTarget.Position) : DoPunch();
+        var done = HasWeapon ? HeldWeapon.Shoot(AimHelper.AimTarget.Position) : DoPunch();
         if (done)
         {
             var away = -Mathf.NormalizedOrZero(AimHelper.AimTarget.Position - AimHelper.AimPosition.Position);
-            CameraShakeController.Instance?.AddShake(away);
+            FighterServices.KickCamera(away);
         }
         return done;
     }
@@ -121,7 +119,7 @@ public sealed class CharacterFighting : Component
         rig.AddTorque(turn, ForceMode.Acceleration);
     }
 
-    private Rigidbody WeaponRig => Weapon.GameObject.GetComponent<Rigidbody>();
+    private Rigidbody WeaponRig => HeldWeapon.GameObject.GetComponent<Rigidbody>();
 
     public void PickupWeapon(IHoldableWeapon weapon, bool forcePick)
     {
@@ -137,7 +135,7 @@ public sealed class CharacterFighting : Component
         var rig = weaponObject.GetComponent<Rigidbody>();
         rig.AngularDrag = 20f;
         Info.PlayPickup();
-        Weapon = weapon;
+        HeldWeapon = weapon;
         weapon.Owner = Info;
         rig.Position = HoldPosition.Position;
         // A drop's pending return to the default layer must not strip a new holder's layer.
@@ -154,7 +152,7 @@ public sealed class CharacterFighting : Component
     public void DropWeapon()
     {
         if (!HasWeapon) return;
-        var weapon = Weapon;
+        var weapon = HeldWeapon;
         var weaponObject = weapon.GameObject;
         var rig = weaponObject.GetComponent<Rigidbody>();
         weapon.Owner = null;
@@ -176,7 +174,7 @@ public sealed class CharacterFighting : Component
         rig.AddTorque(new Vector3(1000000f, 0f, 0f), ForceMode.Acceleration);
         rig.AngularDrag = 0f;
         weaponObject.Transform.LocalScale = new Vector3(1.25f);
-        Weapon = null;
+        HeldWeapon = null;
         OnWeaponChange?.Invoke(false);
     }
 

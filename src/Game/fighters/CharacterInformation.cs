@@ -3,7 +3,6 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Audio;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Fighters;
@@ -57,8 +56,8 @@ public sealed class CharacterInformation : Component
 
     public CharacterHealth Health => _health ??= GetComponent<CharacterHealth>();
 
-    /// <summary>True while the human player's controller drives this fighter.</summary>
-    public bool IsHumanPlayer => Controller.Current != null && Controller.Current.Info == this;
+    /// <summary>True while the human player's controller drives this fighter; the controller sets it.</summary>
+    public bool IsHumanPlayer { get; set; }
 
     protected override void Awake()
     {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Game.Cameras;
 
 namespace Ragbrawl.Game.Fighters;
 
@@ -63,7 +62,7 @@ public sealed class CharacterMovement : Component
             }
         }
         Info.WallNormal = Vector3.Zero;
-        CameraShakeController.Instance?.AddShake(new Vector3(0f, -1f, 0f));
+        FighterServices.KickCamera(new Vector3(0f, -1f, 0f));
     }
 
     public void Sit()

@@ -3,7 +3,7 @@ using Ragbrawl.Engine;
 
 namespace Ragbrawl.Game.Fighters;
 
-/// <summary>What a fighter needs of a weapon it can pick up, hold and fire.</summary>
+/// <summary>A weapon a fighter can pick up, hold and fire; the match director drops and clears them in these terms.</summary>
 public interface IHoldableWeapon
 {
     /// <summary>The weapon's object: it carries the weapon's rigid body, colliders and plane keeper.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Options;

@@ -46,8 +46,8 @@ public sealed partial class Game : Component
     public IngameUI ingameUI;                              // (scene)
     public FightServices services = new();                 // (scene) missions, coin counter, backpack, adverts
 
-    public List<IWeapon> weaponCreated;
-    public List<IWeapon> previousSpawn;
+    public List<IHoldableWeapon> weaponCreated;
+    public List<IHoldableWeapon> previousSpawn;
     public List<Vector3> weaponSpawns = new();             // (scene)
     public Color[] playerColors = new Color[4];            // (scene)
     public List<string> bgSprites = new();                 // (scene) picture names; index 1 is the menu's
@@ -90,8 +90,8 @@ public sealed partial class Game : Component
     {
         instance = this;
         gameSession = new GameSession(n => Rand.Range(0, n));
-        weaponCreated = new List<IWeapon>();
-        previousSpawn = new List<IWeapon>();
+        weaponCreated = new List<IHoldableWeapon>();
+        previousSpawn = new List<IHoldableWeapon>();
         createdBox = new List<GameObject>();
         services.ShowCoinTopRight(true);
         state = 0;
@@ -166,10 +166,10 @@ public sealed partial class Game : Component
         playingMap = null;
     }
 
-    private static void DestroyWeapons(List<IWeapon> weapons)
+    private static void DestroyWeapons(List<IHoldableWeapon> weapons)
     {
         foreach (var w in weapons)
-            if (w != null) Remove(w.Root);
+            if (w != null) Remove(w.GameObject);
         weapons.Clear();
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Match;
 
@@ -14,7 +15,7 @@ public sealed partial class Game
     private static readonly WaitForFixedUpdate nextStep = WaitForFixedUpdate.Instance;
 
     /// <summary>Creates one weapon, in the holder's hands or spinning free; null for an unknown id.</summary>
-    public IWeapon SpawnWeapon(int weaponID, IFighter holder, Vector3 position, bool forcePick)
+    public IHoldableWeapon SpawnWeapon(int weaponID, IFighter holder, Vector3 position, bool forcePick)
     {
         var weapon = weaponPool.Spawn(weaponID, position, WeaponDropRotation);
         if (weapon == null) return null;
@@ -44,8 +45,8 @@ public sealed partial class Game
     {
         foreach (var w in previousSpawn)
         {
-            if (w.Root.Destroyed || w.HasOwner) continue;
-            Remove(w.Root);
+            if (w.GameObject.Destroyed || w.Owner != null) continue;
+            Remove(w.GameObject);
             weaponCreated.Remove(w);
         }
         previousSpawn.Clear();

@@ -4,6 +4,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 
@@ -50,7 +51,7 @@ public sealed partial class Game
             var fighter = playerPrefab();
             players[slot] = fighter;
             fighter.Died += OnStickmanDie;
-            fighter.BindHealthBar(ingameUI.sprHealthBar[slot]);
+            fighter.BindHealthBar(new SpriteHealthBar(ingameUI.sprHealthBar[slot]));
             string name = slot == 0 ? pack["youhere"] : pack["enemyhere"] + " " + slot;
             fighter.Root.Name = name;
             ingameUI.lbName[slot].Text = name;

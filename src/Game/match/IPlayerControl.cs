@@ -1,4 +1,5 @@
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Match;
 

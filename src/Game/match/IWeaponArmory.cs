@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Match;
 
@@ -16,10 +17,10 @@ public interface IWeaponArmory
     string PrefKey(int weaponID);
 
     /// <summary>A new weapon of that id, or null when the pool has none.</summary>
-    IWeapon Spawn(int weaponID, Vector3 position, Quaternion rotation);
+    IHoldableWeapon Spawn(int weaponID, Vector3 position, Quaternion rotation);
 
     /// <summary>Sets a free weapon spinning as it falls (a torque along world x applied as an acceleration).</summary>
-    void Spin(IWeapon weapon, Vector3 torque);
+    void Spin(IHoldableWeapon weapon, Vector3 torque);
 
     GameObject SpawnExplodingBox(Vector3 position);
 

@@ -15,7 +15,7 @@ public static class MetaWiring
         game.services.dailyMissionUI = meta.MissionPanel;
         game.services.shopcoin = meta.Coins;
         game.services.fillBackpack = (weapons, _) => backpack.InitBackPack(weapons);
-        FighterServices.AddMissionProgress = meta.Missions.AddMissionProgress;
+        FighterServices.ReportMissionsTo(meta.Missions.GameObject, meta.Missions.AddMissionProgress);
 
         meta.Shop.OnShopShown += game.OnShopShown;
 

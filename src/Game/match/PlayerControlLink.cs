@@ -8,7 +8,7 @@ namespace Ragbrawl.Game.Match;
 public sealed class PlayerControlLink : IPlayerControl
 {
     private readonly Controller controller;
-    private readonly List<Fighters.CharacterInformation> players = new();
+    private readonly List<CharacterInformation> players = new();
 
     public PlayerControlLink(Controller controller) => this.controller = controller;
 
@@ -17,8 +17,8 @@ public sealed class PlayerControlLink : IPlayerControl
     public void SetControl(IFighter fighter, Game game)
     {
         players.Clear();
-        foreach (var p in game.players) players.Add(((FighterLink)p).Info);
-        controller.SetControl(((FighterLink)fighter).Info, players);
+        foreach (var p in game.players) players.Add(FighterLink.InfoOf(p));
+        controller.SetControl(FighterLink.InfoOf(fighter), players);
     }
 
     public void ShowController() => controller.ShowController();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Weapons;
 
@@ -22,15 +23,15 @@ public sealed class WeaponArmory : IWeaponArmory
 
     public string PrefKey(int weaponID) => PersistenData.WeaponKey(weaponID);
 
-    public IWeapon Spawn(int weaponID, Vector3 position, Quaternion rotation)
+    public IHoldableWeapon Spawn(int weaponID, Vector3 position, Quaternion rotation)
     {
         var design = designs.Find(d => d.Id == weaponID);
         if (design == null) return null;
-        var weapon = Templates.Instantiate(design.TemplateName, position, rotation).GetComponent<Weapon>();
-        return new DroppedWeapon(weapon);
+        return Templates.Instantiate(design.TemplateName, position, rotation).GetComponent<Weapon>();
     }
 
-    public void Spin(IWeapon weapon, Vector3 torque) => ((DroppedWeapon)weapon).Weapon.Body.AddTorque(torque, ForceMode.Acceleration);
+    public void Spin(IHoldableWeapon weapon, Vector3 torque) =>
+        weapon.GameObject.GetComponent<Rigidbody>().AddTorque(torque, ForceMode.Acceleration);
 
     public GameObject SpawnExplodingBox(Vector3 position) =>
         Templates.Instantiate(HazardTemplates.TimedCrateName, position, Quaternion.Identity);

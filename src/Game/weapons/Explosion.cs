@@ -3,7 +3,6 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.Audio;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Engine.Rendering;
-using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Progress;
 
@@ -71,7 +70,7 @@ public sealed class Explosion : Component
         }
         _inReach.Clear();
 
-        CameraShakeController.Instance?.AddShake(CameraKick);
+        FighterServices.KickCamera(CameraKick);
         Exploded?.Invoke(this);
     }
 }

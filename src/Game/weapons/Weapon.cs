@@ -51,16 +51,12 @@ public sealed class Weapon : Component, IHoldableWeapon
     public AudioClip ShootSound;
     public readonly List<Collider> Cols = new();
 
-    static readonly List<Weapon> ActiveWeapons = new();
     static readonly WaitForSeconds BurstPause = new(BurstInterval);
 
     Rigidbody _body;
 
     /// <summary>Raised by every shot that fired, for the game's counters.</summary>
     public static event Action<Weapon> Fired;
-
-    /// <summary>Every enabled weapon in the running scenes, held or free.</summary>
-    public static IReadOnlyList<Weapon> Active => ActiveWeapons;
 
     public Rigidbody Body => _body ??= GetComponent<Rigidbody>();
 
@@ -93,9 +89,9 @@ public sealed class Weapon : Component, IHoldableWeapon
         }
     }
 
-    protected override void OnEnable() => ActiveWeapons.Add(this);
+    protected override void OnEnable() => WeaponsInPlay.Add(this);
 
-    protected override void OnDisable() => ActiveWeapons.Remove(this);
+    protected override void OnDisable() => WeaponsInPlay.Remove(this);
 
     protected override void Start()
     {

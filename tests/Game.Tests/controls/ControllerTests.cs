@@ -54,6 +54,21 @@ public class ControllerTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_driven_fighter_is_the_player_and_none_once_the_controller_goes()
+    {
+        Assert.True(_player.IsHumanPlayer);
+        Assert.False(_other.IsHumanPlayer);
+
+        _controller.SetControl(_other, new[] { _player, _other });
+        Assert.False(_player.IsHumanPlayer);
+        Assert.True(_other.IsHumanPlayer);
+
+        GameObject.Destroy(_controller.GameObject);
+        _host.Step();
+        Assert.False(_other.IsHumanPlayer);
+    }
+
+    [Fact]
     public void Aims_at_the_nearest_living_opponent_or_straight_ahead()
     {
         _host.Step();

@@ -1,5 +1,4 @@
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Tests;
 
@@ -9,31 +8,25 @@ public class HealthRulesTests : IDisposable
 {
     private readonly HeadlessHost _host = GameHost.Start();
     private readonly List<(MissionType, float)> _missions = new();
-    private readonly Action<MissionType, float> _oldMissions = FighterServices.AddMissionProgress;
     private RuleFighter _victim, _attacker;
 
     public HealthRulesTests()
     {
-        FighterServices.AddMissionProgress = (type, amount) => _missions.Add((type, amount));
         _host.LoadScene(_ =>
         {
+            FighterServices.ReportMissionsTo(new GameObject("Missions"), (type, amount) => _missions.Add((type, amount)));
             _victim = RuleFighter.Create("victim", 9);
             _attacker = RuleFighter.Create("attacker", 10, new System.Numerics.Vector3(0, 0, 20f));
         });
         _host.StepSeconds(0.6f); // past the spawn protection
     }
 
-    public void Dispose()
-    {
-        FighterServices.AddMissionProgress = _oldMissions;
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Head_shot_on_a_protected_fighter_scales_twice_and_reports_the_raw_damage_to_the_player_missions()
     {
-        var controller = new GameObject("controller").AddComponent<Controller>();
-        controller.SetControl(_attacker.Info, new[] { _attacker.Info, _victim.Info });
+        _attacker.Info.IsHumanPlayer = true;
         _victim.Health.DamageReduceMultiplier = 0.75f;
         float reported = -1;
         _victim.Health.OnStickmanTakeDamage += (_, damage) => reported = damage;

@@ -61,9 +61,9 @@ public class WeaponHandlingTests : IDisposable
         var other = TestWeapons.Spawn();
         _a.Fighting.PickupWeapon(_weapon, false);
         _a.Fighting.PickupWeapon(other, false);
-        Assert.Same(_weapon, _a.Fighting.Weapon);
+        Assert.Same(_weapon, _a.Fighting.HeldWeapon);
         _a.Fighting.PickupWeapon(other, true);
-        Assert.Same(other, _a.Fighting.Weapon);
+        Assert.Same(other, _a.Fighting.HeldWeapon);
         Assert.Null(_weapon.Owner);
     }
 

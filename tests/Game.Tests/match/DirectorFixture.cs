@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Arenas;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
@@ -13,6 +14,9 @@ namespace Ragbrawl.Game.Match.Tests;
 /// <summary>A fighter that only keeps the state the director reads and writes.</summary>
 public sealed class FakeFighter : Component, IFighter
 {
+    /// <summary>What a weapon records as its holder: the fake has only the ragdoll's shared state, no body.</summary>
+    public CharacterInformation Info;
+
     public GameObject Root => GameObject;
     public bool IsAlive { get; set; } = true;
     public int Kills { get; set; }
@@ -32,8 +36,10 @@ public sealed class FakeFighter : Component, IFighter
     public float Delay;
     public float StartDelay { set => Delay = value; }
     public IFighter[] Enemies;
-    public object HealthBar;
+    public IHealthBar HealthBar;
     public FakeWeapon Held;
+
+    protected override void Awake() => Info = GameObject.AddComponent<CharacterInformation>();
 
     public void SetColor(Color color) => Colour = color;
 
@@ -67,13 +73,13 @@ public sealed class FakeFighter : Component, IFighter
         Died?.Invoke(this, by);
     }
 
-    public void BindHealthBar(object healthBar) => HealthBar = healthBar;
+    public void BindHealthBar(IHealthBar healthBar) => HealthBar = healthBar;
     public void RegisterEnemies(IFighter[] everyone) => Enemies = everyone;
 
-    public void PickupWeapon(IWeapon weapon, bool forcePick)
+    public void PickupWeapon(IHoldableWeapon weapon, bool forcePick)
     {
         Held = (FakeWeapon)weapon;
-        Held.Owner = this;
+        Held.Owner = Info;
     }
 
     public void DropWeapon()
@@ -83,13 +89,12 @@ public sealed class FakeFighter : Component, IFighter
     }
 }
 
-public sealed class FakeWeapon : Component, IWeapon
+public sealed class FakeWeapon : Component, IHoldableWeapon
 {
     public int Id;
-    public FakeFighter Owner;
     public Vector3 Spin;
-    public GameObject Root => GameObject;
-    public bool HasOwner => Owner != null;
+    public CharacterInformation Owner { get; set; }
+    public bool Shoot(Vector3 target) => false;
 }
 
 public sealed class FakeArmory : IWeaponArmory
@@ -101,7 +106,7 @@ public sealed class FakeArmory : IWeaponArmory
     public IReadOnlyList<int> Ids { get; } = new[] { 0, 1, 2 };
     public string PrefKey(int weaponID) => "Weapon" + weaponID;
 
-    public IWeapon Spawn(int weaponID, Vector3 position, Quaternion rotation)
+    public IHoldableWeapon Spawn(int weaponID, Vector3 position, Quaternion rotation)
     {
         if (!Ids.Contains(weaponID)) return null;
         var go = new GameObject("Weapon" + weaponID);
@@ -113,7 +118,7 @@ public sealed class FakeArmory : IWeaponArmory
         return weapon;
     }
 
-    public void Spin(IWeapon weapon, Vector3 torque) => ((FakeWeapon)weapon).Spin = torque;
+    public void Spin(IHoldableWeapon weapon, Vector3 torque) => ((FakeWeapon)weapon).Spin = torque;
 
     public GameObject SpawnExplodingBox(Vector3 position)
     {

@@ -143,7 +143,7 @@ public class DirectorTests : DirectorTest
         var firstDrop = Director.previousSpawn.Cast<FakeWeapon>().ToList();
         Assert.Equal(2, firstDrop.Count);
         Assert.All(firstDrop, w => Assert.Equal(new Vector3(Game.WeaponSpinTorque, 0, 0), w.Spin));
-        firstDrop[0].Owner = Player;
+        Player.PickupWeapon(firstDrop[0], false);
 
         Host.StepSeconds(Director.reDropTime + 0.1f);
         Assert.False(firstDrop[0].GameObject.Destroyed);
@@ -257,7 +257,7 @@ public class DirectorTests : DirectorTest
         Hud.Replay();
         // Out of the world at once, so the new fighters cannot touch what is going; gone at the frame's end.
         Assert.All(old, p => Assert.False(p.Root.ActiveInHierarchy));
-        Assert.All(oldWeapons, w => Assert.False(w.Root.ActiveInHierarchy));
+        Assert.All(oldWeapons, w => Assert.False(w.GameObject.ActiveInHierarchy));
         Host.Step();
         Assert.All(old, p => Assert.True(p.Root.Destroyed));
         Assert.All(Director.players, p => Assert.False(p.Root.Destroyed));

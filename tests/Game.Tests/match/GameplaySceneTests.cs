@@ -3,6 +3,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Game.Adventure;
 using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Controls;
+using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Missions;
 using Ragbrawl.Game.Progress;

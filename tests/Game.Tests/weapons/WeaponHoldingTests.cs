@@ -22,7 +22,7 @@ public class WeaponHoldingTests
 
         scene.Host.StepSeconds(2f);
 
-        var weapon = (Weapon)holder.GetComponent<CharacterFighting>().Weapon;
+        var weapon = (Weapon)holder.GetComponent<CharacterFighting>().HeldWeapon;
         Assert.True(weapon.Transform.Up.Y > 0.9f, $"up is {weapon.Transform.Up}");
         Assert.True(weapon.Transform.Right.Z * side > 0.9f, $"barrel is {weapon.Transform.Right}");
     }

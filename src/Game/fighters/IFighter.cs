@@ -1,11 +1,11 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 
-namespace Ragbrawl.Game.Match;
+namespace Ragbrawl.Game.Fighters;
 
 /// <summary>
-/// What the match director needs from one fighter of a fight: its root, life and statistics, freezing,
-/// health setup and the computer control. Keeps the flow rules independent of the ragdoll itself.
+/// A fighter as the match director, the HUD and the arenas see it: its root, life and statistics, freezing,
+/// health setup, the computer control and weapons. Keeps the flow rules independent of the ragdoll itself.
 /// </summary>
 public interface IFighter
 {
@@ -34,12 +34,12 @@ public interface IFighter
     void TakeDamage(float damage, IFighter attacker, bool isHeadShot);
 
     /// <summary>The HUD bar this fighter's health fills.</summary>
-    void BindHealthBar(object healthBar);
+    void BindHealthBar(IHealthBar healthBar);
 
     bool ComputerControl { get; set; }
     float StartDelay { set; }
     void RegisterEnemies(IFighter[] everyone);
 
-    void PickupWeapon(IWeapon weapon, bool forcePick);
+    void PickupWeapon(IHoldableWeapon weapon, bool forcePick);
     void DropWeapon();
 }

@@ -1,11 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Engine.UI;
-using Ragbrawl.Game.Fighters;
-using Ragbrawl.Game.Hud;
-using Ragbrawl.Game.Weapons;
 
-namespace Ragbrawl.Game.Match;
+namespace Ragbrawl.Game.Fighters;
 
 /// <summary>Puts a fighter made from the fighter template in the director's terms; sits on the fighter's root.</summary>
 public sealed class FighterLink : Component, IFighter
@@ -51,6 +47,9 @@ public sealed class FighterLink : Component, IFighter
 
     private static IFighter Of(CharacterInformation fighter) => fighter == null ? null : fighter.GetComponent<FighterLink>();
 
+    /// <summary>The ragdoll's shared state behind a fighter of the match, on its root; null for one with no ragdoll.</summary>
+    public static CharacterInformation InfoOf(IFighter fighter) => fighter?.Root.GetComponent<CharacterInformation>();
+
     public GameObject Root => GameObject;
     public bool IsAlive => info.IsAlive;
     public int Kills => info.Kills;
@@ -68,9 +67,9 @@ public sealed class FighterLink : Component, IFighter
     public void Respawn(float newHealth) => health.Respawn(newHealth);
 
     public void TakeDamage(float damage, IFighter attacker, bool isHeadShot) =>
-        health.TakeDamage(damage, (attacker as FighterLink)?.info, isHeadShot);
+        health.TakeDamage(damage, InfoOf(attacker), isHeadShot);
 
-    public void BindHealthBar(object healthBar) => health.SprHealthBar = new SpriteHealthBar((UISprite)healthBar);
+    public void BindHealthBar(IHealthBar healthBar) => health.SprHealthBar = healthBar;
 
     public bool ComputerControl { get => ai.Enabled; set => ai.Enabled = value; }
     public float StartDelay { set => ai.StartDelay = value; }
@@ -79,10 +78,10 @@ public sealed class FighterLink : Component, IFighter
     {
         enemies ??= new List<CharacterInformation>(everyone.Length);
         enemies.Clear();
-        foreach (var f in everyone) enemies.Add(((FighterLink)f).info);
+        foreach (var f in everyone) enemies.Add(InfoOf(f));
         ai.RegisterEnemies(enemies);
     }
 
-    public void PickupWeapon(IWeapon weapon, bool forcePick) => fighting.PickupWeapon(((DroppedWeapon)weapon).Weapon, forcePick);
+    public void PickupWeapon(IHoldableWeapon weapon, bool forcePick) => fighting.PickupWeapon(weapon, forcePick);
     public void DropWeapon() => fighting.DropWeapon();
 }
