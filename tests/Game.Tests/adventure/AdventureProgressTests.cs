@@ -12,7 +12,7 @@ public class AdventureProgressTests : DirectorTest
     private IReadOnlyList<AdventureData> Adventures => Director.adventures;
 
     [Fact]
-    public void Stars_OnlyRise_AndTheNextLevelOpens()
+    public void Stars_only_rise_and_the_next_level_opens()
     {
         AdventureProgress.SetStarAndUnlockNext(Adventures, 0, 0, 2);
         AdventureProgress.SetStarAndUnlockNext(Adventures, 0, 0, 1);
@@ -24,7 +24,7 @@ public class AdventureProgressTests : DirectorTest
     [Theory]
     [InlineData(9, "notunlocknow!", -1)]
     [InlineData(10, "unlock!", 0)]
-    public void LastLevel_OpensTheNextAdventureOnlyWithEnoughStars(int starsBefore, string verdict, int nextFirstLevel)
+    public void Last_level_opens_the_next_adventure_only_with_enough_stars(int starsBefore, string verdict, int nextFirstLevel)
     {
         // Stars spread over the first seven levels, then the last level is won with none.
         for (int level = 0; level < 7; level++) PersistenData.SetLevelStar(0, level, Math.Min(3, Math.Max(0, starsBefore - 3 * level)));
@@ -37,7 +37,7 @@ public class AdventureProgressTests : DirectorTest
     }
 
     [Fact]
-    public void LastLevelOfTheLastAdventure_UnlocksNothingAndNeverAdvances()
+    public void Last_level_of_the_last_adventure_unlocks_nothing_and_never_advances()
     {
         int last = Adventures.Count - 1;
         using var log = Log.Capture();
@@ -48,7 +48,7 @@ public class AdventureProgressTests : DirectorTest
     }
 
     [Fact]
-    public void NextLevel_RollsOverIntoTheNextAdventure()
+    public void NextLevel_rolls_over_into_the_next_adventure()
     {
         int adventure = 0, level = 6;
         AdventureProgress.Advance(Adventures, ref adventure, ref level);
@@ -58,7 +58,7 @@ public class AdventureProgressTests : DirectorTest
     }
 
     [Fact]
-    public void AdventureList_OpensFirstLevelsTheStarsReach_AndHidesTheirRequirement()
+    public void AdventureList_opens_first_levels_the_stars_reach_and_hides_their_requirement()
     {
         var root = UIBuilder.Root();
         var coins = new GameObject("coins");

@@ -22,7 +22,7 @@ public class ArenaTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void EveryArena_HasItsIdFourSpawnsAKillLineAndTheFourDeadlyBorders()
+    public void Every_arena_has_its_id_four_spawns_a_kill_line_and_the_four_deadly_borders()
     {
         var ids = new HashSet<int>();
         foreach (var template in ArenaCatalog.All())
@@ -42,7 +42,7 @@ public class ArenaTests : IDisposable
     }
 
     [Fact]
-    public void SlideIn_HoldsEveryBodyButTheBomb_UntilDone()
+    public void SlideIn_holds_every_body_but_the_bomb_until_done()
     {
         var map = Templates.Instantiate(ArenaCatalog.TemplateName(0), Vector3.Zero, Quaternion.Identity).GetComponent<Map>();
         host.Step();
@@ -61,7 +61,7 @@ public class ArenaTests : IDisposable
     [InlineData(12, true)]
     [InlineData(0, false)]
     [InlineData(13, false)]
-    public void KillLine_KillsOnlyOnTheFighterLayers(int layer, bool dies)
+    public void KillLine_kills_only_on_the_fighter_layers(int layer, bool dies)
     {
         var line = new GameObject("DeadLine");
         line.AddComponent<BoxCollider>().Size = new Vector3(4f, 1f, 20f);
@@ -111,7 +111,7 @@ public class KillLineFighterTests : IDisposable
     }
 
     [Fact]
-    public void AnImmortalFighterSurvivesTheLine_AMortalOneDies()
+    public void An_immortal_fighter_survives_the_line_a_mortal_one_dies()
     {
         var immortal = FallingFighter(1, -10f);
         var mortal = FallingFighter(2, 10f);
@@ -123,7 +123,7 @@ public class KillLineFighterTests : IDisposable
     }
 
     [Fact]
-    public void AFighterKnockedOntoTheLineSoonAfterAHit_IsTheHittersKill()
+    public void A_fighter_knocked_onto_the_line_soon_after_a_hit_is_the_hitters_kill()
     {
         var player = FallingFighter(0, -10f);
         player.Info.Immortal(10f);

@@ -25,7 +25,7 @@ public class BackpackTests : MetaTest
     private IEnumerable<int> Offered => _backpack.listItems.Where(i => i.GameObject.ActiveSelf).Select(i => i.id);
 
     [Fact]
-    public void StartsEmptyAndHiddenUntilWeaponsAreOwned()
+    public void Starts_empty_and_hidden_until_weapons_are_owned()
     {
         Assert.Empty(_backpack.backPackWeapons);
         _backpack.SetBackPackButtons();
@@ -36,7 +36,7 @@ public class BackpackTests : MetaTest
     }
 
     [Fact]
-    public void EachWeaponIsHandedOncePerWave()
+    public void Each_weapon_is_handed_once_per_wave()
     {
         _backpack.InitBackPack(new List<int> { 2, 5 });
         _backpack.ClickBackPack();
@@ -51,7 +51,7 @@ public class BackpackTests : MetaTest
     }
 
     [Fact]
-    public void FrozenPlayerCannotTakeAWeapon()
+    public void Frozen_player_cannot_take_a_weapon()
     {
         _backpack.InitBackPack(new List<int> { 2 });
         _frozen = true;

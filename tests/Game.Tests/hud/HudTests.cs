@@ -13,7 +13,7 @@ public class HudTests : DirectorTest
     private LanguagePack Pack => GameLanguguage.instance.UsingPack;
 
     [Fact]
-    public void WithNoOwnedWeapon_ContinueStartsTheCountInAtOnce()
+    public void With_no_owned_weapon_continue_starts_the_count_in_at_once()
     {
         Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
         Hud.ShowSelectWeapon();
@@ -23,7 +23,7 @@ public class HudTests : DirectorTest
     }
 
     [Fact]
-    public void TheGuideOpensOnItsFirstPage_SoTheFirstNextShowsTheSecond()
+    public void The_guide_opens_on_its_first_page_so_the_first_next_shows_the_second()
     {
         Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
         Hud.NextGuide();
@@ -37,7 +37,7 @@ public class HudTests : DirectorTest
     }
 
     [Fact]
-    public void WithOneOwnedWeapon_TheChoiceShowsNoWeaponFirstThenTheWeapon_AndTapsEquip()
+    public void With_one_owned_weapon_the_choice_shows_no_weapon_first_then_the_weapon_and_taps_equip()
     {
         PersistenData.addNewPurchaseData("Weapon1");
         Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
@@ -58,7 +58,7 @@ public class HudTests : DirectorTest
     }
 
     [Fact]
-    public void PowerUpAtZero_HidesItsButtonAndTheOthersCloseUp_BuyingBringsItBack()
+    public void Power_up_at_zero_hides_its_button_and_the_others_close_up_buying_brings_it_back()
     {
         PersistenData.HealPowerUps = 0;
         PersistenData.ImmoPowerUps = 2;
@@ -77,7 +77,7 @@ public class HudTests : DirectorTest
     }
 
     [Fact]
-    public void UsingTheLastPowerUp_HidesItsButton_AndAnEmptyCounterRefuses()
+    public void Using_the_last_power_up_hides_its_button_and_an_empty_counter_refuses()
     {
         PersistenData.FreezePowerUps = 1;
         Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
@@ -92,7 +92,7 @@ public class HudTests : DirectorTest
     [InlineData(true, true)]
     [InlineData(false, true)]
     [InlineData(false, false)]
-    public void PausePanel_ShowsTheSwitches(bool sound, bool music)
+    public void Pause_panel_shows_the_switches(bool sound, bool music)
     {
         PersistenData.Sound = sound;
         PersistenData.Music = music;
@@ -105,7 +105,7 @@ public class HudTests : DirectorTest
     }
 
     [Fact]
-    public void ShowTime_PopsInAndFadesOverTheDuration_EmptyClears()
+    public void ShowTime_pops_in_and_fades_over_the_duration_empty_clears()
     {
         Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
         Hud.ShowTime("GO", 0.5f);
@@ -118,7 +118,7 @@ public class HudTests : DirectorTest
     }
 
     [Fact]
-    public void DoubleCoins_HidesBothButtonsAtOnce_AndPaysAgainWhenTheVideoSucceeds()
+    public void Double_coins_hides_both_buttons_at_once_and_pays_again_when_the_video_succeeds()
     {
         StartFight(GameplayMode.ADVENTURE, 0, 0);
         Player.Kill();
@@ -136,9 +136,9 @@ public class HudTests : DirectorTest
     [InlineData(12.34f, "12.3s")]
     [InlineData(0f, "0.0s")]
     [InlineData(59.96f, "60.0s")]
-    public void FightDuration_OneDecimal(float seconds, string text) => Assert.Equal(text, IngameUI.FightDuration(seconds));
+    public void FightDuration_one_decimal(float seconds, string text) => Assert.Equal(text, IngameUI.FightDuration(seconds));
 
     [Fact]
-    public void StarCount_CountsThreePerStoredLevel_WhateverTheAdventureLength() =>
+    public void StarCount_counts_three_per_stored_level_whatever_the_adventure_length() =>
         Assert.Equal("2/24", AdventureItem.StarCount(new List<int> { 2, 0, -1, -1, -1, -1, -1, -1 }));
 }

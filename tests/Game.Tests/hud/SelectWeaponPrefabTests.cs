@@ -25,7 +25,7 @@ public class SelectWeaponPrefabTests : MetaTest
     }
 
     [Fact]
-    public void WeaponEntryShowsItsLevelAndTheTickWhenEquipped()
+    public void Weapon_entry_shows_its_level_and_the_tick_when_equipped()
     {
         var weapon = WeaponCatalog.All[3];
         PersistenData.addNewPurchaseData("Weapon" + weapon.Id);
@@ -42,7 +42,7 @@ public class SelectWeaponPrefabTests : MetaTest
     }
 
     [Fact]
-    public void NoWeaponEntry()
+    public void No_weapon_entry()
     {
         var entry = Entry();
         entry.SetItem(null, _ => { });

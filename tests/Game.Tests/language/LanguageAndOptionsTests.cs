@@ -40,7 +40,7 @@ public class LanguageAndOptionsTests : MetaTest
     }
 
     [Fact]
-    public void ChangingTheLanguageRelabelsEveryCaptionAtOnce()
+    public void Changing_the_language_relabels_every_caption_at_once()
     {
         Build();
         var english = LanguagePackFiles.LoadAll()[0];
@@ -58,7 +58,7 @@ public class LanguageAndOptionsTests : MetaTest
     }
 
     [Fact]
-    public void LanguageStepsWrapAroundTheList()
+    public void Language_steps_wrap_around_the_list()
     {
         Build();
         _options.PrevLanguageButton();
@@ -71,7 +71,7 @@ public class LanguageAndOptionsTests : MetaTest
     }
 
     [Fact]
-    public void StoredLanguageWithoutAPackReadsAsTheFirst()
+    public void Stored_language_without_a_pack_reads_as_the_first()
     {
         PersistenData.Language = 5;
         Build();
@@ -84,7 +84,7 @@ public class LanguageAndOptionsTests : MetaTest
     }
 
     [Fact]
-    public void SwitchesShowTheirStateInColourAndText()
+    public void Switches_show_their_state_in_colour_and_text()
     {
         Build();
         Assert.Equal(OptionsUI.OnColor, _options.sprSound.Color);

@@ -25,7 +25,7 @@ public sealed class LanguagePackDeliveryTests : IDisposable
     }
 
     [Fact]
-    public void ADeliveredPackIsRead_AndAPackNotDeliveredComesFromTheGame()
+    public void A_delivered_pack_is_read_and_a_pack_not_delivered_comes_from_the_game()
     {
         Directory.CreateDirectory(Path.Combine(cache, LanguagePackFiles.ContentFolder));
         File.WriteAllText(Path.Combine(cache, LanguagePackFiles.ContentFolder, "en.json"), "{ \"on\": \"Delivered\" }");

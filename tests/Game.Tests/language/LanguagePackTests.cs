@@ -10,7 +10,7 @@ public class LanguagePackTests
     private static readonly List<LanguagePack> Packs = LanguagePackFiles.LoadAll();
 
     [Fact]
-    public void EveryPackDefinesEveryKeyTheGameReads()
+    public void Every_pack_defines_every_key_the_game_reads()
     {
         Assert.Equal(LanguagePackFiles.Names.Count, LanguagePackFiles.DisplayNames.Count);
         Assert.Equal(new[] { "English", "简体中文" }, LanguagePackFiles.DisplayNames);
@@ -23,14 +23,14 @@ public class LanguagePackTests
     }
 
     [Fact]
-    public void CaptionTableHasTheFiftySixLabels()
+    public void Caption_table_has_the_fifty_six_labels()
     {
         Assert.Equal(56, CaptionTable.All.Count);
         Assert.Equal(56, CaptionTable.All.Select(c => c.Label).Distinct().Count());
     }
 
     [Fact]
-    public void FormatTextsTakeTheirArgument()
+    public void Format_texts_take_their_argument()
     {
         foreach (var pack in Packs)
         {
@@ -40,7 +40,7 @@ public class LanguagePackTests
     }
 
     [Fact]
-    public void MissingKeyReadsAsEmptyText()
+    public void Missing_key_reads_as_empty_text()
     {
         var pack = LanguagePack.Parse("{\"shop\": \"Shop\", \"count\": 3}");
         Assert.Equal("Shop", pack["shop"]);

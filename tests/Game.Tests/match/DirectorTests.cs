@@ -10,7 +10,7 @@ namespace Ragbrawl.Game.Match.Tests;
 public class DirectorTests : DirectorTest
 {
     [Fact]
-    public void Fight_SetsUpSlotsLayersHealthAndNames()
+    public void Fight_sets_up_slots_layers_health_and_names()
     {
         Director.LoadGameplay(GameplayMode.ADVENTURE, 2, 0);
 
@@ -33,7 +33,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void CountIn_ReleasesFightersAfterThreeTwoOneFight_InGameTime()
+    public void CountIn_releases_fighters_after_three_two_one_fight_in_game_time()
     {
         Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
         Director.TouchToStartGame();
@@ -58,7 +58,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void EndlessWave_OneEnemyDownChangesNothing_LastDownSlowsThenSlidesInTheNextArena()
+    public void Endless_wave_one_enemy_down_changes_nothing_last_down_slows_then_slides_in_the_next_arena()
     {
         StartFight(GameplayMode.ENDLESS);
         Assert.Equal(300f, Enemy(1).MaxHealth);
@@ -105,7 +105,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void LastDeathsInAPhysicsStep_StartSlowMotionOnceAfterTheFramesSteps()
+    public void Last_deaths_in_a_physics_step_start_slow_motion_once_after_the_frames_steps()
     {
         StartFight(GameplayMode.ENDLESS);
         Enemy(1).Kill(Player);
@@ -123,7 +123,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void EquippedWeapon_IsHandedOutAtTheFirstCountInOnly()
+    public void Equipped_weapon_is_handed_out_at_the_first_count_in_only()
     {
         PersistenData.addNewPurchaseData("Weapon2");
         PersistenData.UseWeapon(2);
@@ -137,7 +137,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void WeaponDrop_RemovesUnclaimedWeaponsOfTheLastDrop_KeepsHeldOnes()
+    public void Weapon_drop_removes_unclaimed_weapons_of_the_last_drop_keeps_held_ones()
     {
         StartFight(GameplayMode.ENDLESS);
         var firstDrop = Director.previousSpawn.Cast<FakeWeapon>().ToList();
@@ -152,7 +152,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void SpawnWeapon_UnknownIdCreatesNothing()
+    public void SpawnWeapon_unknown_id_creates_nothing()
     {
         StartFight(GameplayMode.ENDLESS);
         int before = Director.weaponCreated.Count;
@@ -163,7 +163,7 @@ public class DirectorTests : DirectorTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ExplodingBoxes_FallFromFiveSecondsEveryOneAndAHalf_OnlyWhenTheDrawSucceeds(bool draw)
+    public void Exploding_boxes_fall_from_five_seconds_every_one_and_a_half_only_when_the_draw_succeeds(bool draw)
     {
         // Seeds whose first draw after the fight's set-up lands below or above 30.
         Rand.Seed(FindSeed(draw));
@@ -187,7 +187,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void AdventureLost_ShowsTheLossThenResultsWithTheLossCoins()
+    public void Adventure_lost_shows_the_loss_then_results_with_the_loss_coins()
     {
         StartFight(GameplayMode.ADVENTURE, 0, 0);
         Player.Kills = 1;
@@ -204,7 +204,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void AdventureWon_AtLevelThreeWithThreeKills_Pays190_AndStoresThreeStars()
+    public void Adventure_won_at_level_three_with_three_kills_pays_190_and_stores_three_stars()
     {
         PersistenData.SetLevelStar(0, 2, 0);
         StartFight(GameplayMode.ADVENTURE, 0, 2);
@@ -221,7 +221,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void AdventureWon_WhenTheComputersKillEachOther_StoresNoStarsButOpensTheNextLevel()
+    public void Adventure_won_when_the_computers_kill_each_other_stores_no_stars_but_opens_the_next_level()
     {
         StartFight(GameplayMode.ADVENTURE, 0, 0);
         Enemy(1).Kill(Enemy(2));
@@ -234,7 +234,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void EndlessRun_EndingInTheFirstWaveWithoutKills_PaysNothingAndHidesDoubleCoins()
+    public void Endless_run_ending_in_the_first_wave_without_kills_pays_nothing_and_hides_double_coins()
     {
         StartFight(GameplayMode.ENDLESS);
         Player.Kill(Enemy(1));
@@ -246,7 +246,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void Replay_ClearsTheOldFightAndStartsAFreshOne()
+    public void Replay_clears_the_old_fight_and_starts_a_fresh_one()
     {
         StartFight(GameplayMode.ENDLESS);
         var old = Director.players.ToArray();
@@ -266,7 +266,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void Pause_StopsTimeAndTheDropTimers_ResumeClearsHeldButtons()
+    public void Pause_stops_time_and_the_drop_timers_resume_clears_held_buttons()
     {
         StartFight(GameplayMode.ENDLESS);
         float before = Director.sinceSpawnWeapon;
@@ -282,7 +282,7 @@ public class DirectorTests : DirectorTest
     }
 
     [Fact]
-    public void KillLine_CountsOnlyTheFighterLayers()
+    public void KillLine_counts_only_the_fighter_layers()
     {
         Assert.True(FighterLayers.Contains(9));
         Assert.True(FighterLayers.Contains(12));

@@ -3,7 +3,7 @@ namespace Ragbrawl.Game.Match.Tests;
 public class GameSessionTests
 {
     [Fact]
-    public void FirstReset_IsAPermutation_AndRotationCycles()
+    public void First_reset_is_a_permutation_and_rotation_cycles()
     {
         var random = new Random(7);
         var session = new GameSession(n => random.Next(n));
@@ -20,7 +20,7 @@ public class GameSessionTests
     }
 
     [Fact]
-    public void SecondReset_AppendsEveryIdAgain_AndShufflesTogether()
+    public void Second_reset_appends_every_id_again_and_shuffles_together()
     {
         var random = new Random(3);
         var session = new GameSession(n => random.Next(n));
@@ -34,7 +34,7 @@ public class GameSessionTests
     }
 
     [Fact]
-    public void Shuffle_DrawsPartnersFromTheWholeList()
+    public void Shuffle_draws_partners_from_the_whole_list()
     {
         // Every swap partner is the last position: i=2 swaps with 2 (nothing), i=1 swaps with 2.
         var asked = new List<int>();
@@ -48,7 +48,7 @@ public class GameSessionTests
     }
 
     [Fact]
-    public void SingleArena_IsNotShuffled()
+    public void Single_arena_is_not_shuffled()
     {
         var session = new GameSession(_ => throw new InvalidOperationException("no draw expected"));
         session.ResetSessionData(new[] { 4 });

@@ -21,7 +21,7 @@ public class GameplaySceneTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void MenuShowsTheDemonstration_ThenAnEndlessFightRunsWithFourFightersOnAnArena()
+    public void Menu_shows_the_demonstration_then_an_endless_fight_runs_with_four_fighters_on_an_arena()
     {
         Rand.Seed(4);
         host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
@@ -54,7 +54,7 @@ public class GameplaySceneTests : IDisposable
 
     // Several spawn points lie under a ledge; a fighter whose feet were put there stood with its hips in the ledge.
     [Fact]
-    public void FightersStartWithTheMainBodyOnTheSpawnPoint_NoneStuckInALedge()
+    public void Fighters_start_with_the_main_body_on_the_spawn_point_none_stuck_in_a_ledge()
     {
         Rand.Seed(1);
         host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
@@ -79,7 +79,7 @@ public class GameplaySceneTests : IDisposable
     }
 
     [Fact]
-    public void BehindTheHowToPlayPanelNobodyMovesOrIsHurt_TheCountInReleasesThem()
+    public void Behind_the_how_to_play_panel_nobody_moves_or_is_hurt_the_count_in_releases_them()
     {
         Rand.Seed(2);
         host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
@@ -119,7 +119,7 @@ public class GameplaySceneMissionBadgeTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AFinishedMissionPutsTheBadgeOnTheMenusMissionsButton()
+    public void A_finished_mission_puts_the_badge_on_the_menus_missions_button()
     {
         host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
         host.StepSeconds(1f);
@@ -154,7 +154,7 @@ public class GameplaySceneEscapeTests : IDisposable
 
     // The arrows pick the adventure that 1–8 start: its card must be lit and on screen, not just remembered.
     [Fact]
-    public void ArrowsInTheAdventureListLightTheChosenCardAndScrollItIntoView()
+    public void Arrows_in_the_adventure_list_light_the_chosen_card_and_scroll_it_into_view()
     {
         host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
         host.StepSeconds(1f);
@@ -178,7 +178,7 @@ public class GameplaySceneEscapeTests : IDisposable
     // Escape over a menu screen closes that screen, the topmost first, and asks about quitting only from the bare menu;
     // the daily reward waits for its claim.
     [Fact]
-    public void EscapeClosesTheTopmostMenuScreen_ThenAsksBeforeQuitting()
+    public void Escape_closes_the_topmost_menu_screen_then_asks_before_quitting()
     {
         host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
         host.StepSeconds(1f);
@@ -214,7 +214,7 @@ public class GameplaySceneCaptionTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void EveryFixedCaptionHasALabel_AndSwitchingLanguageRelabelsThemAll()
+    public void Every_fixed_caption_has_a_label_and_switching_language_relabels_them_all()
     {
         host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
         host.Step(2);
@@ -240,7 +240,7 @@ public class GameplaySceneFirstFrameTests : IDisposable
     // A scene loaded by another scene is drawn once before any start runs: whatever shows then must
     // still show once the menu has set itself up, or the player sees a flash of every panel.
     [Fact]
-    public void TheFrameBeforeTheMenuSetsUpShowsNothingTheMenuThenHides()
+    public void The_frame_before_the_menu_sets_up_shows_nothing_the_menu_then_hides()
     {
         host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
         var game = Game.instance;

@@ -25,7 +25,7 @@ public class DailyMissionControllerTests : MetaTest
     private static Mission Slot(DailyMissionController c, MissionType type) => c.todayMissions.FirstOrDefault(m => m.type == type);
 
     [Fact]
-    public void FirstStartDrawsMissionsAndStoresTheDay()
+    public void First_start_draws_missions_and_stores_the_day()
     {
         SetToday(2026, 4, 7);
         var controller = StartController();
@@ -35,7 +35,7 @@ public class DailyMissionControllerTests : MetaTest
     }
 
     [Fact]
-    public void SameDayRestartKeepsMissionsAndProgress()
+    public void Same_day_restart_keeps_missions_and_progress()
     {
         SetToday(2026, 4, 7, hour: 9);
         var first = StartController();
@@ -53,7 +53,7 @@ public class DailyMissionControllerTests : MetaTest
     }
 
     [Fact]
-    public void MissionsOfADayAllDiffer()
+    public void Missions_of_a_day_all_differ()
     {
         SetToday(2026, 4, 7);
         var controller = StartController();
@@ -69,7 +69,7 @@ public class DailyMissionControllerTests : MetaTest
     }
 
     [Fact]
-    public void ProgressGoesToTheOpenMissionOfItsTypeAndMayOvershoot()
+    public void Progress_goes_to_the_open_mission_of_its_type_and_may_overshoot()
     {
         SetToday(2026, 4, 7);
         var controller = StartController(7);
@@ -86,7 +86,7 @@ public class DailyMissionControllerTests : MetaTest
     }
 
     [Fact]
-    public void PrizeIsPaidOnceAndOnlyForAFinishedMission()
+    public void Prize_is_paid_once_and_only_for_a_finished_mission()
     {
         SetToday(2026, 4, 7);
         var controller = StartController();
@@ -111,7 +111,7 @@ public class DailyMissionControllerTests : MetaTest
     }
 
     [Fact]
-    public void EverySourceIsTalliedForTheReportEvenWithoutAMission()
+    public void Every_source_is_tallied_for_the_report_even_without_a_mission()
     {
         SetToday(2026, 4, 7);
         var controller = StartController(1);
@@ -123,7 +123,7 @@ public class DailyMissionControllerTests : MetaTest
     }
 
     [Fact]
-    public void RunningProgressEveryFrameDoesNotAllocate()
+    public void Running_progress_every_frame_does_not_allocate()
     {
         SetToday(2026, 4, 7);
         var controller = StartController(7);

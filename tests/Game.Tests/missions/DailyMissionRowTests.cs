@@ -33,7 +33,7 @@ public class DailyMissionRowTests : MetaTest
     private UICollider Collider => _row.sprButton.GetComponent<UICollider>();
 
     [Fact]
-    public void RowFollowsTheMissionFromOpenToCollected()
+    public void Row_follows_the_mission_from_open_to_collected()
     {
         var mission = _controller.todayMissions[0];
         mission.Amount = 10;

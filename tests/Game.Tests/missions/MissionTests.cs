@@ -13,11 +13,11 @@ public class MissionTests : MetaTest
     [InlineData(MissionType.Shoot, 500f, 750)]
     [InlineData(MissionType.Run, 2900f, 1450)]
     [InlineData(MissionType.Headshot, 59f, 1475)]
-    public void RewardIsTargetTimesFactor(MissionType type, float target, int coins) =>
+    public void Reward_is_target_times_factor(MissionType type, float target, int coins) =>
         Assert.Equal(coins, MissionRules.Reward(type, target));
 
     [Fact]
-    public void HalvesRoundToEven()
+    public void Halves_round_to_even()
     {
         Assert.Equal(2, MissionRules.Reward(MissionType.Run, 5f));   // 2.5
         Assert.Equal(4, MissionRules.Reward(MissionType.Run, 7f));   // 3.5
@@ -31,7 +31,7 @@ public class MissionTests : MetaTest
     [InlineData(MissionType.Run, 1800, 2900)]
     [InlineData(MissionType.PickUpWeapon, 15, 30)]
     [InlineData(MissionType.Headshot, 30, 59)]
-    public void DrawnTargetsCoverBothEnds(MissionType type, int low, int high)
+    public void Drawn_targets_cover_both_ends(MissionType type, int low, int high)
     {
         Rand.Seed(11);
         var drawn = Enumerable.Range(0, 2000).Select(_ => MissionRules.For(type).DrawTarget()).ToHashSet();
@@ -41,7 +41,7 @@ public class MissionTests : MetaTest
     }
 
     [Fact]
-    public void FreshMissionIsStoredUnderItsSlot()
+    public void Fresh_mission_is_stored_under_its_slot()
     {
         var mission = new Mission(2, MissionType.Run);
         Assert.Equal(4, Prefs.GetInt("DailyMissionType2", -1));
@@ -53,7 +53,7 @@ public class MissionTests : MetaTest
     }
 
     [Fact]
-    public void CollectedCanOnlyBeSetOnceDone()
+    public void Collected_can_only_be_set_once_done()
     {
         var mission = new Mission(0, MissionType.DealDamage) { Amount = 7000, Progress = 6990 };
         mission.Collected = true;
@@ -69,7 +69,7 @@ public class MissionTests : MetaTest
     }
 
     [Fact]
-    public void DescriptionShowsTheTarget()
+    public void Description_shows_the_target()
     {
         var pack = LanguagePack.Parse("{\"mission0\": \"Kill {0}\", \"mission4\": \"Run {0} m\"}");
         Assert.Equal("Kill 25", new Mission(0, MissionType.Kill) { Amount = 25 }.Description(pack));

@@ -26,7 +26,7 @@ public class MusicBoxTests : MetaTest
     }
 
     [Fact]
-    public void TunesRunInOrderAndWrapAround()
+    public void Tunes_run_in_order_and_wrap_around()
     {
         var box = StartBox();
         Assert.True(box.musicSource.IsPlaying);
@@ -39,7 +39,7 @@ public class MusicBoxTests : MetaTest
     }
 
     [Fact]
-    public void MusicSwitchStopsAndRestarts()
+    public void Music_switch_stops_and_restarts()
     {
         var box = StartBox();
         PersistenData.Music = false;
@@ -54,7 +54,7 @@ public class MusicBoxTests : MetaTest
     }
 
     [Fact]
-    public void NothingPlaysWhenMusicIsOffAtStart()
+    public void Nothing_plays_when_music_is_off_at_start()
     {
         Host.LoadScene(_ => { });
         PersistenData.Music = false;

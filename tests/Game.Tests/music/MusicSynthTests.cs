@@ -3,7 +3,7 @@ namespace Ragbrawl.Game.Music.Tests;
 public class MusicSynthTests
 {
     [Fact]
-    public void EveryTrackIsAFullLoudTuneOfItsOwn()
+    public void Every_track_is_a_full_loud_tune_of_its_own()
     {
         var rendered = MusicTrack.All.Select(MusicSynth.Render).ToList();
         Assert.True(rendered.Count >= 3);

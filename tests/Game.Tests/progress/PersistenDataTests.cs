@@ -6,7 +6,7 @@ namespace Ragbrawl.Game.Progress.Tests;
 public class PersistenDataTests : MetaTest
 {
     [Fact]
-    public void FreshStoreReadsOnlyDefaultsAndWritesNothing()
+    public void Fresh_store_reads_only_defaults_and_writes_nothing()
     {
         Assert.Equal(0, PersistenData.Coin);
         Assert.True(PersistenData.Sound);
@@ -27,7 +27,7 @@ public class PersistenDataTests : MetaTest
     }
 
     [Fact]
-    public void SwitchesAreStoredAsOneAndZero()
+    public void Switches_are_stored_as_one_and_zero()
     {
         PersistenData.Sound = false;
         PersistenData.Music = false;
@@ -40,7 +40,7 @@ public class PersistenDataTests : MetaTest
     }
 
     [Fact]
-    public void UnlockedItemsKeepTheirStoredForm()
+    public void Unlocked_items_keep_their_stored_form()
     {
         Assert.False(PersistenData.checkHasItem("Weapon3"));
         PersistenData.addNewPurchaseData("Weapon3");
@@ -56,7 +56,7 @@ public class PersistenDataTests : MetaTest
     }
 
     [Fact]
-    public void OnlyOwnedWeaponsCanBeEquipped()
+    public void Only_owned_weapons_can_be_equipped()
     {
         PersistenData.UseWeapon(7);
         Assert.False(Prefs.HasKey("UsingWeapon"));
@@ -77,7 +77,7 @@ public class PersistenDataTests : MetaTest
     }
 
     [Fact]
-    public void LevelStarsOnlyRise()
+    public void Level_stars_only_rise()
     {
         PersistenData.SetLevelStar(0, 0, 0);
         Assert.Equal("0:-1:-1:-1:-1:-1:-1:-1", Prefs.GetString("Adventure0", null));
@@ -93,14 +93,14 @@ public class PersistenDataTests : MetaTest
     }
 
     [Fact]
-    public void LevelBeyondTheStoredListIsIgnored()
+    public void Level_beyond_the_stored_list_is_ignored()
     {
         PersistenData.SetLevelStar(2, 8, 3);
         Assert.False(Prefs.HasKey("Adventure2"));
     }
 
     [Fact]
-    public void RewardProgressIsStoredWithTodaysDate()
+    public void Reward_progress_is_stored_with_todays_date()
     {
         GameClock.Source = () => new DateTime(2024, 4, 7, 15, 30, 0);
         using var log = Log.Capture();
@@ -117,7 +117,7 @@ public class PersistenDataTests : MetaTest
     [InlineData("garbage")]
     [InlineData("2024:4")]
     [InlineData("2024:13:40:x")]
-    public void UnreadableRewardRecordReadsAsNeverCollected(string stored)
+    public void Unreadable_reward_record_reads_as_never_collected(string stored)
     {
         Prefs.SetString("DailyRewardDay", stored);
         Assert.Equal(new DateTime(1990, 1, 1), PersistenData.DailyRewardDay);
@@ -125,7 +125,7 @@ public class PersistenDataTests : MetaTest
     }
 
     [Fact]
-    public void OnlyCoinMusicAndLanguageWritesNotify()
+    public void Only_coin_music_and_language_writes_notify()
     {
         var coins = new List<int>();
         var coins2 = new List<int>();

@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Reward.Tests;
 public class DailyRewardCalendarTests : MetaTest
 {
     [Fact]
-    public void FirstStartOffersTheFirstTile()
+    public void First_start_offers_the_first_tile()
     {
         Assert.True(DailyRewardCalendar.IsDue(new DateTime(2026, 12, 29)));
         Assert.Equal(0, DailyRewardCalendar.NextDay);
@@ -15,7 +15,7 @@ public class DailyRewardCalendarTests : MetaTest
     }
 
     [Fact]
-    public void CollectedTodayIsNotDueAgainUntilTomorrow()
+    public void Collected_today_is_not_due_again_until_tomorrow()
     {
         GameClock.Source = () => new DateTime(2026, 3, 2, 23, 59, 0);
         PersistenData.SaveRewardProgress(0);
@@ -24,7 +24,7 @@ public class DailyRewardCalendarTests : MetaTest
     }
 
     [Fact]
-    public void MissedDaysContinueTheSequence()
+    public void Missed_days_continue_the_sequence()
     {
         GameClock.Source = () => new DateTime(2026, 3, 2); // a Monday
         PersistenData.SaveRewardProgress(2);
@@ -36,14 +36,14 @@ public class DailyRewardCalendarTests : MetaTest
     [InlineData(6, 7, 6)]
     [InlineData(7, 7, 0)]
     [InlineData(9, 7, 0)]
-    public void CalendarStartsAgainAfterTheLastTile(int day, int tiles, int offered) =>
+    public void Calendar_starts_again_after_the_last_tile(int day, int tiles, int offered) =>
         Assert.Equal(offered, DailyRewardCalendar.OfferedIndex(day, tiles));
 
     [Theory]
     [InlineData(1, 3, "第1天", "collected")]
     [InlineData(3, 3, "今天", "today")]
     [InlineData(5, 3, "第5天", "coming")]
-    public void TilesShowPastTodayAndComingDays(int day, int today, string label, string kind)
+    public void Tiles_show_past_today_and_coming_days(int day, int today, string label, string kind)
     {
         var expected = kind switch
         {

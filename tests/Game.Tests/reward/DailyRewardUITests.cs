@@ -31,7 +31,7 @@ public class DailyRewardUITests : MetaTest
     private static string[] Days(DailyRewardUI ui) => ui.rewardItems.Select(t => t.lbDay.Text).ToArray();
 
     [Fact]
-    public void FirstStartEverOffersTheFirstTileAsToday()
+    public void First_start_ever_offers_the_first_tile_as_today()
     {
         SetToday(2026, 12, 29);
         var ui = Start();
@@ -44,7 +44,7 @@ public class DailyRewardUITests : MetaTest
     }
 
     [Fact]
-    public void CollectingPaysStoresTheDayAndHidesUntilTomorrow()
+    public void Collecting_pays_stores_the_day_and_hides_until_tomorrow()
     {
         SetToday(2026, 12, 29);
         var ui = Start();
@@ -66,7 +66,7 @@ public class DailyRewardUITests : MetaTest
     }
 
     [Fact]
-    public void UncollectedOfferComesBackTheSameDay()
+    public void Uncollected_offer_comes_back_the_same_day()
     {
         SetToday(2026, 12, 29);
         Start();
@@ -74,7 +74,7 @@ public class DailyRewardUITests : MetaTest
     }
 
     [Fact]
-    public void AfterTheLastTileTheCalendarStartsAgain()
+    public void After_the_last_tile_the_calendar_starts_again()
     {
         SetToday(2026, 3, 1);
         PersistenData.SaveRewardProgress(6);
@@ -86,7 +86,7 @@ public class DailyRewardUITests : MetaTest
     }
 
     [Fact]
-    public void MissedDaysOfferTheNextTileNotAReset()
+    public void Missed_days_offer_the_next_tile_not_a_reset()
     {
         SetToday(2026, 3, 2); // Monday
         PersistenData.SaveRewardProgress(1);

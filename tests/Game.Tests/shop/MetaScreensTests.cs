@@ -36,7 +36,7 @@ public class MetaScreensTests : MetaTest
     private ShopItemPrefab Entry(int weaponId) => Shop.currentListing.First(e => e.weaponData?.Id == weaponId);
 
     [Fact]
-    public void ShopOpensOnTheWeaponsWithTheFirstSelected()
+    public void Shop_opens_on_the_weapons_with_the_first_selected()
     {
         Shop.ShowShop();
         Host.Step(3);
@@ -51,7 +51,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void ShortOfCoinsTheVideoButtonBuysAndThePurchaseIsStored()
+    public void Short_of_coins_the_video_button_buys_and_the_purchase_is_stored()
     {
         var weapon = Storage.instance.weapons.First(w => w.PriceCoin > 90);
         PersistenData.Coin = weapon.PriceCoin - 10;
@@ -71,7 +71,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void EveryBalanceChangeRefreshesTheButtonsAndTheShopsBalance()
+    public void Every_balance_change_refreshes_the_buttons_and_the_shops_balance()
     {
         var weapon = Storage.instance.weapons[0];
         PersistenData.Coin = 7;
@@ -85,7 +85,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void ReopeningKeepsTheListAndSelection()
+    public void Reopening_keeps_the_list_and_selection()
     {
         Shop.ShowShop();
         var listing = Shop.currentListing.ToList();
@@ -98,7 +98,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void PowerUpTabSellsPowerUps()
+    public void Power_up_tab_sells_power_ups()
     {
         PersistenData.Coin = 1000;
         Shop.ShowShop();
@@ -115,7 +115,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void EquipTogglesAndTheChoiceEntryShowsTheTick()
+    public void Equip_toggles_and_the_choice_entry_shows_the_tick()
     {
         var weapon = Storage.instance.weapons[2];
         PersistenData.addNewPurchaseData("Weapon" + weapon.Id);
@@ -130,7 +130,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void ReopenedShopShowsTheKeptWeaponInTheNewLanguageAndLoadout()
+    public void Reopened_shop_shows_the_kept_weapon_in_the_new_language_and_loadout()
     {
         var weapon = Storage.instance.weapons[0];
         PersistenData.addNewPurchaseData("Weapon" + weapon.Id);
@@ -148,7 +148,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void CoinScreenPaysForWatchedVideosOnly()
+    public void Coin_screen_pays_for_watched_videos_only()
     {
         var coins = _meta.Coins;
         Assert.Equal("+300", coins.offers[0].lbAmount.Text);
@@ -164,7 +164,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void TopRightCounterIsPutAwayWhileTheShopIsOpenAndComesBackAfter()
+    public void Top_right_counter_is_put_away_while_the_shop_is_open_and_comes_back_after()
     {
         Shop.ShowShop();
         Assert.False(_meta.Coins.coinTopRight.ActiveSelf);
@@ -180,7 +180,7 @@ public class MetaScreensTests : MetaTest
     }
 
     [Fact]
-    public void FirstStartOfTheDayOffersTheRewardAndMissions()
+    public void First_start_of_the_day_offers_the_reward_and_missions()
     {
         Assert.True(_meta.DailyReward.ShowPanel.ActiveSelf);
         Assert.Equal("今天", _meta.DailyReward.rewardItems[0].lbDay.Text);

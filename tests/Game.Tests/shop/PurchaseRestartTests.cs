@@ -20,7 +20,7 @@ public class PurchaseRestartTests : IDisposable
     }
 
     [Fact]
-    public void BoughtAndEquippedWeaponSurvivesARestart()
+    public void Bought_and_equipped_weapon_survives_a_restart()
     {
         using (var host = GameHost.Start(new PreferencesStore(PrefsFile)))
         {

@@ -34,7 +34,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void ShortOfCoinsTheVideoBuysTheWeaponAndKeepsTheCoins()
+    public void Short_of_coins_the_video_buys_the_weapon_and_keeps_the_coins()
     {
         PersistenData.Coin = 90;
         var details = WeaponDetails.For(Rifle, PersistenData.Coin, Pack);
@@ -51,7 +51,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void EnoughCoinsPayWithoutAVideo()
+    public void Enough_coins_pay_without_a_video()
     {
         PersistenData.Coin = 100;
         Assert.True(WeaponDetails.For(Rifle, 100, Pack).Buttons.Coin);
@@ -62,7 +62,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void FailedVideoGrantsNothing()
+    public void Failed_video_grants_nothing()
     {
         _videoSucceeds = false;
         PersistenData.Coin = 10;
@@ -76,7 +76,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void VideoUnlockNeedsTheWeaponsVideoIdentifier()
+    public void Video_unlock_needs_the_weapons_video_identifier()
     {
         ShopRules.UnlockByVideo(Rifle with { Sku = "" }, null);
         Assert.False(ShopRules.IsOwned(Rifle));
@@ -85,7 +85,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void LevelNineIsTheLastUpgrade()
+    public void Level_nine_is_the_last_upgrade()
     {
         PersistenData.addNewPurchaseData("Weapon4");
         Prefs.SetInt("Weapon4", 8);
@@ -110,7 +110,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void ShortOfTheUpgradePriceAVideoUpgradesForFree()
+    public void Short_of_the_upgrade_price_a_video_upgrades_for_free()
     {
         PersistenData.addNewPurchaseData("Weapon4");
         PersistenData.Coin = 59;
@@ -123,7 +123,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void TappingEquipAgainTakesTheWeaponOff()
+    public void Tapping_equip_again_takes_the_weapon_off()
     {
         ShopRules.ToggleEquip(Rifle);
         Assert.Equal(-1, PersistenData.UsingWeapon);
@@ -145,7 +145,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void WeaponPanelTextsAndBars()
+    public void Weapon_panel_texts_and_bars()
     {
         var details = WeaponDetails.For(Rifle, 0, Pack);
         Assert.Equal("Upgrade\n+5 Ammo", details.UpgradeGainText);
@@ -157,7 +157,7 @@ public class ShopRulesTests : MetaTest
     }
 
     [Fact]
-    public void PowerUpsAreBoughtOneAtATime()
+    public void Power_ups_are_bought_one_at_a_time()
     {
         var freeze = PowerUpCatalogue.Build().Single(p => p.type == PowerUpType.Freeze);
         PersistenData.Coin = freeze.price;

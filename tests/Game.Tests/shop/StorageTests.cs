@@ -6,7 +6,7 @@ namespace Ragbrawl.Game.Shop.Tests;
 public class StorageTests : MetaTest
 {
     [Fact]
-    public void FirstStorageSurvivesSceneChangesAndASecondRemovesItself()
+    public void First_storage_survives_scene_changes_and_a_second_removes_itself()
     {
         Storage first = null;
         Host.LoadScene(_ => first = new GameObject("Storage").AddComponent<Storage>(), "one");
@@ -22,7 +22,7 @@ public class StorageTests : MetaTest
     }
 
     [Fact]
-    public void AdventureTableGrowsInStarsAndFitsTheStoredLevels()
+    public void Adventure_table_grows_in_stars_and_fits_the_stored_levels()
     {
         var adventures = AdventureCatalogue.Build();
         Assert.True(adventures.Count >= 4);
