@@ -26,7 +26,7 @@ internal static unsafe partial class RaylibLog
     {
         const int size = 1024;
         byte* buffer = stackalloc byte[size];
-        vsnprintf(buffer, size, format, args);
+        _ = vsnprintf(buffer, size, format, args);
         string text = "raylib: " + Marshal.PtrToStringUTF8((IntPtr)buffer);
         if (level >= (int)TraceLogLevel.Error) Log.Error(text);
         else if (level >= (int)TraceLogLevel.Warning) Log.Warning(text);

@@ -42,7 +42,7 @@ public sealed class AdventureUI : GameUI
     }
 
     public static readonly Color FocusColor = Color.FromBytes(58, 76, 112, 245);
-    private Color? cardColor;
+    private Color? _cardColor;
 
     /// <summary>Keyboard focus: the adventure's card is lit and scrolled into view, so 1–8 start what is seen.</summary>
     public void FocusAdventure(int index)
@@ -51,8 +51,8 @@ public sealed class AdventureUI : GameUI
         {
             var card = items[i].GetComponent<UISprite>();
             if (card == null) continue;
-            cardColor ??= card.Color;
-            card.Color = i == index ? FocusColor : cardColor.Value;
+            _cardColor ??= card.Color;
+            card.Color = i == index ? FocusColor : _cardColor.Value;
         }
         var view = items[index].Transform.Parent?.Parent?.GameObject.GetComponent<UIScrollView>();
         if (view == null) return;

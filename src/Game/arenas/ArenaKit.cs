@@ -17,14 +17,14 @@ public sealed class ArenaKit
     public const float BorderReach = 17f;
     public const float SlideTime = 0.7f;
 
-    private readonly Transform root;
-    private readonly Color ground, wall;
+    private readonly Transform _root;
+    private readonly Color _ground, _wall;
 
     private ArenaKit(Transform root, Color ground, Color wall)
     {
-        this.root = root;
-        this.ground = ground;
-        this.wall = wall;
+        _root = root;
+        _ground = ground;
+        _wall = wall;
     }
 
     /// <summary>An arena root with its id, background, kill line and the four deadly borders.</summary>
@@ -46,11 +46,11 @@ public sealed class ArenaKit
 
     /// <summary>A solid floor or platform whose top surface is at <paramref name="top"/>.</summary>
     public GameObject Platform(float z, float top, float width, float thickness = 0.6f) =>
-        Solid("Platform", new Vector3(0f, top - thickness / 2f, z), new Vector3(Depth, thickness, width), ground, "Ground");
+        Solid("Platform", new Vector3(0f, top - thickness / 2f, z), new Vector3(Depth, thickness, width), _ground, "Ground");
 
     /// <summary>A wall standing on <paramref name="bottom"/>.</summary>
     public GameObject Wall(float z, float bottom, float height, float width = 0.6f) =>
-        Solid("Wall", new Vector3(0f, bottom + height / 2f, z), new Vector3(Depth, height, width), wall, "Ground");
+        Solid("Wall", new Vector3(0f, bottom + height / 2f, z), new Vector3(Depth, height, width), _wall, "Ground");
 
     private GameObject Solid(string name, Vector3 centre, Vector3 size, Color color, string tag)
     {
@@ -92,7 +92,7 @@ public sealed class ArenaKit
     /// <summary>A laser hazard of the weapons' templates, placed and turned in the plane.</summary>
     public GameObject Hazard(string template, float z, float y, float angleDegrees)
     {
-        var go = Templates.Instantiate(template, Vector3.Zero, Quaternion.Identity, root);
+        var go = Templates.Instantiate(template, Vector3.Zero, Quaternion.Identity, _root);
         go.Transform.LocalPosition = new Vector3(0f, y, z);
         go.Transform.LocalRotation = QuaternionUtil.Euler(new Vector3(angleDegrees, 0f, 0f));
         return go;
@@ -128,7 +128,7 @@ public sealed class ArenaKit
     private GameObject Piece(string name, Vector3 localPosition, Transform parent = null)
     {
         var go = new GameObject(name);
-        go.Transform.SetParent(parent ?? root);
+        go.Transform.SetParent(parent ?? _root);
         go.Transform.LocalPosition = localPosition;
         return go;
     }

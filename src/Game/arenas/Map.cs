@@ -13,24 +13,24 @@ public sealed class Map : Component
     public readonly List<Vector3> spawnPosition = new();
     public TweenPosition tweener;
 
-    private readonly List<Rigidbody> held = new();
+    private readonly List<Rigidbody> _held = new();
 
     /// <summary>Holds every body still for the slide-in, except those named "Bomb", which keep simulating.</summary>
     public void PrepareToTween()
     {
-        held.Clear();
+        _held.Clear();
         foreach (var body in GameObject.GetComponentsInChildren<Rigidbody>())
         {
             if (body.GameObject.Name.Contains("Bomb")) continue;
             body.IsKinematic = true;
-            held.Add(body);
+            _held.Add(body);
         }
     }
 
     public void DoneTween()
     {
-        foreach (var body in held)
+        foreach (var body in _held)
             if (!body.Destroyed) body.IsKinematic = false;
-        held.Clear();
+        _held.Clear();
     }
 }

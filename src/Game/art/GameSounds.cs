@@ -5,6 +5,9 @@ namespace Ragbrawl.Game.Art;
 /// <summary>The game's named sound effects, synthesised the first time each is played; registered with every runtime at start.</summary>
 public static class GameSounds
 {
+    private static readonly float[] WinNotes = { 523f, 659f, 784f, 1047f };
+    private static readonly float[] LoseNotes = { 392f, 330f, 262f, 196f };
+
     public static void Register()
     {
         Sounds.Register("punch", () => Effect("punch",
@@ -27,8 +30,8 @@ public static class GameSounds
             Delayed(Synth.Tone(0.25f, Waveform.Square, 1319f, 1319f, 0.3f, 0.002f, 0.08f), 0.07f)));
         Sounds.Register("click", () => Effect("click", Synth.Tone(0.04f, Waveform.Triangle, 1400f, 900f, 0.5f, 0.001f, 0.01f)));
         Sounds.Register("death", () => Effect("death", Synth.Tone(0.6f, Waveform.Triangle, 440f, 80f, 0.6f, 0.002f, 0.25f)));
-        Sounds.Register("win", () => Effect("win", Arpeggio(new[] { 523f, 659f, 784f, 1047f }, 0.12f, Waveform.Square)));
-        Sounds.Register("lose", () => Effect("lose", Arpeggio(new[] { 392f, 330f, 262f, 196f }, 0.18f, Waveform.Triangle)));
+        Sounds.Register("win", () => Effect("win", Arpeggio(WinNotes, 0.12f, Waveform.Square)));
+        Sounds.Register("lose", () => Effect("lose", Arpeggio(LoseNotes, 0.18f, Waveform.Triangle)));
     }
 
     private static AudioClip Effect(string name, params float[][] layers)

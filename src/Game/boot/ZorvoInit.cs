@@ -18,14 +18,14 @@ public sealed class ZorvoInit : Component
     public const string SceneAssetLabel = "SceneAsset";
     public const string GameplayScene = "gameplay";
 
-    private static int retryTime;
-    private static bool isReady;
-    private static bool isLoadAssetSuccess;
+    private static int _retryTime;
+    private static bool _isReady;
+    private static bool _isLoadAssetSuccess;
 
-    private bool isClickStart;
-    private DownloadHandle myHandle;
-    private float width;
-    private float height;
+    private bool _isClickStart;
+    private DownloadHandle _myHandle;
+    private float _width;
+    private float _height;
 
     public UILabel textContent;
     public UIWidget imageProgress;
@@ -37,20 +37,20 @@ public sealed class ZorvoInit : Component
     // The game's content system unless set before the component starts.
     public ContentDelivery Content { get; set; }
 
-    internal static int RetryTime => retryTime;
-    internal static bool IsLoadAssetSuccess => isLoadAssetSuccess;
-    internal DownloadHandle Handle => myHandle;
+    internal static int RetryTime => _retryTime;
+    internal static bool IsLoadAssetSuccess => _isLoadAssetSuccess;
+    internal DownloadHandle Handle => _myHandle;
 
     protected override void Start()
     {
-        retryTime = 0;
-        isReady = false;
-        isLoadAssetSuccess = false;
-        isClickStart = false;
+        _retryTime = 0;
+        _isReady = false;
+        _isLoadAssetSuccess = false;
+        _isClickStart = false;
 
         imageProgressBack.GameObject.SetActive(false);
-        width = imageProgressBack.Width;
-        height = imageProgressBack.Height;
+        _width = imageProgressBack.Width;
+        _height = imageProgressBack.Height;
 
         Content ??= GameContent.Delivery;
         Content.Initialize(error =>
@@ -60,7 +60,7 @@ public sealed class ZorvoInit : Component
                 Log.Error(error);
                 return;
             }
-            isReady = true;
+            _isReady = true;
             Log.Info("内容系统初始化完成");
         });
         Init();
@@ -90,8 +90,8 @@ public sealed class ZorvoInit : Component
     // Initialisation and login failures share one counter; every retry starts over with the initialisation.
     private void Retry()
     {
-        retryTime++;
-        if (retryTime <= MAX_LOGIN_TIME)
+        _retryTime++;
+        if (_retryTime <= MAX_LOGIN_TIME)
             Init();
         else
             Log.Info("登录失败！请检查网络连接!");
@@ -99,30 +99,30 @@ public sealed class ZorvoInit : Component
 
     private IEnumerator DownloadContent()
     {
-        if (!isReady)
+        if (!_isReady)
             Log.Info("等待内容系统初始化...");
-        while (!isReady)
+        while (!_isReady)
             yield return null;
-        myHandle = Content.DownloadDependencies(SceneAssetLabel);
-        myHandle.Completed += handle =>
+        _myHandle = Content.DownloadDependencies(SceneAssetLabel);
+        _myHandle.Completed += handle =>
         {
-            isLoadAssetSuccess = handle.Status == DownloadStatus.Succeeded;
-            Log.Info(isLoadAssetSuccess ? "加载资源成功" : "加载资源失败");
+            _isLoadAssetSuccess = handle.Status == DownloadStatus.Succeeded;
+            Log.Info(_isLoadAssetSuccess ? "加载资源成功" : "加载资源失败");
         };
     }
 
     public void OnClickBtnStart()
     {
-        if (isClickStart)
+        if (_isClickStart)
             return;
-        isClickStart = true;
+        _isClickStart = true;
         StartCoroutine(ShowProgress());
     }
 
     // A press before the download has begun (the SDK still starting) shows an empty bar until it begins.
     private IEnumerator ShowProgress()
     {
-        if (isLoadAssetSuccess)
+        if (_isLoadAssetSuccess)
         {
             LoadGameplay();
             yield break;
@@ -131,15 +131,15 @@ public sealed class ZorvoInit : Component
         var shownPercent = -1;
         while (true)
         {
-            if (myHandle is { Status: DownloadStatus.Succeeded })
+            if (_myHandle is { Status: DownloadStatus.Succeeded })
             {
-                imageProgress.Size = new Vector2(width, height);
+                imageProgress.Size = new Vector2(_width, _height);
                 textContent.Text = "加载进度：100%";
                 LoadGameplay();
                 yield break;
             }
-            var p = myHandle?.PercentComplete ?? 0f;
-            imageProgress.Size = new Vector2(p * width, height);
+            var p = _myHandle?.PercentComplete ?? 0f;
+            imageProgress.Size = new Vector2(p * _width, _height);
             var percent = (int)(p * 100f);
             if (percent != shownPercent) // a new text only when the number changes: no garbage per frame
             {

@@ -28,7 +28,9 @@ public sealed class ContentCatalog
         return catalog;
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, new JsonSerializerOptions { WriteIndented = true });
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    public string ToJson() => JsonSerializer.Serialize(this, Indented);
 
     // Catalogue paths name files below the content root and nothing else.
     private static void CheckPath(string path)

@@ -6,13 +6,13 @@ namespace Ragbrawl.Game.Fighters;
 /// <summary>Puts a fighter made from the fighter template in the director's terms; sits on the fighter's root.</summary>
 public sealed class FighterLink : Component, IFighter
 {
-    private CharacterInformation info;
-    private CharacterHealth health;
-    private CharacterFighting fighting;
-    private AIController ai;
-    private List<CharacterInformation> enemies;
+    private CharacterInformation _info;
+    private CharacterHealth _health;
+    private CharacterFighting _fighting;
+    private AIController _ai;
+    private List<CharacterInformation> _enemies;
 
-    public CharacterInformation Info => info;
+    public CharacterInformation Info => _info;
 
     public event Action<IFighter, IFighter> Died;
 
@@ -30,58 +30,58 @@ public sealed class FighterLink : Component, IFighter
     // Bound at once rather than at Awake: fighters made while a scene is being built wake only after it.
     private void Bind()
     {
-        info = GetComponent<CharacterInformation>();
-        health = GetComponent<CharacterHealth>();
-        fighting = GetComponent<CharacterFighting>();
+        _info = GetComponent<CharacterInformation>();
+        _health = GetComponent<CharacterHealth>();
+        _fighting = GetComponent<CharacterFighting>();
         // The fighter template leaves the computer control to whoever fights with it.
-        ai = GetComponent<AIController>() ?? GameObject.AddComponent<AIController>();
-        health.OnStickmanDie += Relay;
+        _ai = GetComponent<AIController>() ?? GameObject.AddComponent<AIController>();
+        _health.OnStickmanDie += Relay;
     }
 
     protected override void OnDestroy()
     {
-        if (health != null) health.OnStickmanDie -= Relay;
+        if (_health != null) _health.OnStickmanDie -= Relay;
     }
 
     private void Relay(CharacterInformation victim, CharacterInformation killer) => Died?.Invoke(Of(victim), Of(killer));
 
-    private static IFighter Of(CharacterInformation fighter) => fighter == null ? null : fighter.GetComponent<FighterLink>();
+    private static FighterLink Of(CharacterInformation fighter) => fighter == null ? null : fighter.GetComponent<FighterLink>();
 
     /// <summary>The ragdoll's shared state behind a fighter of the match, on its root; null for one with no ragdoll.</summary>
     public static CharacterInformation InfoOf(IFighter fighter) => fighter?.Root.GetComponent<CharacterInformation>();
 
     public GameObject Root => GameObject;
-    public bool IsAlive => info.IsAlive;
-    public int Kills => info.Kills;
-    public int HeadShots => info.HeadShots;
-    public int Waves { get => info.Waves; set => info.Waves = value; }
-    public Vector3 MainRigLocalPosition => info.MainRig.Transform.Position - Transform.Position;
+    public bool IsAlive => _info.IsAlive;
+    public int Kills => _info.Kills;
+    public int HeadShots => _info.HeadShots;
+    public int Waves { get => _info.Waves; set => _info.Waves = value; }
+    public Vector3 MainRigLocalPosition => _info.MainRig.Transform.Position - Transform.Position;
 
-    public void SetColor(Color color) => info.SetColor(color);
-    public void Freeze(bool enableCollider) => info.Freeze(enableCollider);
-    public void DeFreeze() => info.DeFreeze();
+    public void SetColor(Color color) => _info.SetColor(color);
+    public void Freeze(bool enableCollider) => _info.Freeze(enableCollider);
+    public void DeFreeze() => _info.DeFreeze();
 
-    public float MaxHealth { get => health.MaxHealth; set => health.MaxHealth = value; }
-    public float DamageReduceMultiplier { set => health.DamageReduceMultiplier = value; }
-    public bool EndingGame { set => health.EndingGame = value; }
-    public void Respawn(float newHealth) => health.Respawn(newHealth);
+    public float MaxHealth { get => _health.MaxHealth; set => _health.MaxHealth = value; }
+    public float DamageReduceMultiplier { set => _health.DamageReduceMultiplier = value; }
+    public bool EndingGame { set => _health.EndingGame = value; }
+    public void Respawn(float newHealth) => _health.Respawn(newHealth);
 
     public void TakeDamage(float damage, IFighter attacker, bool isHeadShot) =>
-        health.TakeDamage(damage, InfoOf(attacker), isHeadShot);
+        _health.TakeDamage(damage, InfoOf(attacker), isHeadShot);
 
-    public void BindHealthBar(IHealthBar healthBar) => health.SprHealthBar = healthBar;
+    public void BindHealthBar(IHealthBar healthBar) => _health.SprHealthBar = healthBar;
 
-    public bool ComputerControl { get => ai.Enabled; set => ai.Enabled = value; }
-    public float StartDelay { set => ai.StartDelay = value; }
+    public bool ComputerControl { get => _ai.Enabled; set => _ai.Enabled = value; }
+    public float StartDelay { set => _ai.StartDelay = value; }
 
     public void RegisterEnemies(IFighter[] everyone)
     {
-        enemies ??= new List<CharacterInformation>(everyone.Length);
-        enemies.Clear();
-        foreach (var f in everyone) enemies.Add(InfoOf(f));
-        ai.RegisterEnemies(enemies);
+        _enemies ??= new List<CharacterInformation>(everyone.Length);
+        _enemies.Clear();
+        foreach (var f in everyone) _enemies.Add(InfoOf(f));
+        _ai.RegisterEnemies(_enemies);
     }
 
-    public void PickupWeapon(IHoldableWeapon weapon, bool forcePick) => fighting.PickupWeapon(weapon, forcePick);
-    public void DropWeapon() => fighting.DropWeapon();
+    public void PickupWeapon(IHoldableWeapon weapon, bool forcePick) => _fighting.PickupWeapon(weapon, forcePick);
+    public void DropWeapon() => _fighting.DropWeapon();
 }

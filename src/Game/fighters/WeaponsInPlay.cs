@@ -6,11 +6,11 @@ namespace Ragbrawl.Game.Fighters;
 /// </summary>
 public static class WeaponsInPlay
 {
-    static readonly List<IHoldableWeapon> _weapons = new();
+    static readonly List<IHoldableWeapon> Weapons = new();
 
-    public static IReadOnlyList<IHoldableWeapon> All => _weapons;
+    public static IReadOnlyList<IHoldableWeapon> All => Weapons;
 
-    public static void Add(IHoldableWeapon weapon) => _weapons.Add(weapon);
+    public static void Add(IHoldableWeapon weapon) => Weapons.Add(weapon);
 
-    public static void Remove(IHoldableWeapon weapon) => _weapons.Remove(weapon);
+    public static void Remove(IHoldableWeapon weapon) => Weapons.Remove(weapon);
 }

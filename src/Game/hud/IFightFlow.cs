@@ -17,7 +17,7 @@ public interface IFightFlow
 
     List<int> OwnedWeaponIds();
     void TouchToStartGame();
-    void SetStarAndUnlockNext(int kills);
+    void SetStarAndUnlockNext(int star);
     bool IsNextLevelUnlocked();
     void PauseGame();
     void ResumeGame();

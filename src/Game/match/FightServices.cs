@@ -16,12 +16,12 @@ public sealed class FightServices
     public ShopCoinUI shopcoin;                        // (scene) owns the top-right coin counter
 
     /// <summary>(scene) Fills the backpack with the owned weapon ids; true rebuilds its buttons (a fight's start).</summary>
-    public Action<List<int>, bool> fillBackpack;
+    public Action<List<int>, bool> backpackFiller;
 
     public void AddKillProgress() => dailyMission?.AddMissionProgress(MissionType.Kill, 1f);
     public void AddClearWaveProgress() => dailyMission?.AddMissionProgress(MissionType.ClearWave, 1f);
     public void CheckMissions() => dailyMission?.CheckMissions();
     public void ShowDailyMissions() => dailyMissionUI?.ShowPanel();
     public void ShowCoinTopRight(bool show) => shopcoin?.ShowCoinTopRight(show);
-    public void FillBackpack(List<int> ownedWeaponIds, bool rebuildButtons) => fillBackpack?.Invoke(ownedWeaponIds, rebuildButtons);
+    public void FillBackpack(List<int> ownedWeaponIds, bool rebuildButtons) => backpackFiller?.Invoke(ownedWeaponIds, rebuildButtons);
 }

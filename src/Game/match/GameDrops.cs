@@ -12,7 +12,7 @@ public sealed partial class Game
     public const float BoxInterval = 1.5f;
 
     private static readonly Quaternion WeaponDropRotation = QuaternionUtil.Euler(new Vector3(0f, 90f, 0f));
-    private static readonly WaitForFixedUpdate nextStep = WaitForFixedUpdate.Instance;
+    private static readonly WaitForFixedUpdate NextStep = WaitForFixedUpdate.Instance;
 
     /// <summary>Creates one weapon, in the holder's hands or spinning free; null for an unknown id.</summary>
     public IHoldableWeapon SpawnWeapon(int weaponID, IFighter holder, Vector3 position, bool forcePick)
@@ -36,7 +36,7 @@ public sealed partial class Game
                 DropWeapons();
             }
             sinceSpawnWeapon -= Time.FixedDeltaTime;
-            yield return nextStep;
+            yield return NextStep;
         }
     }
 
@@ -69,7 +69,7 @@ public sealed partial class Game
                 createdBox.Add(weaponPool.SpawnExplodingBox(new Vector3(0f, 6f, Rand.Range(-10, 10))));
             }
             sinceSpawnBox -= Time.FixedDeltaTime;
-            yield return nextStep;
+            yield return NextStep;
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Game
 
     // Deaths during a physics step are ruled on after the frame's steps: slow motion and the next wave change the
     // step size and the time scale, which must hold while the steps consume them.
-    private readonly Queue<Death> deathsInStep = new();
+    private readonly Queue<Death> _deathsInStep = new();
 
     /// <summary>Decides from every death whether the fight goes on, the wave changes or the fight ends.</summary>
     public void OnStickmanDie(IFighter caller, IFighter attacker)
@@ -32,7 +32,7 @@ public sealed partial class Game
         var death = new Death(caller, attacker, AlivePlayers <= 1 && Player.IsAlive);
         if (Time.InFixedStep)
         {
-            deathsInStep.Enqueue(death);
+            _deathsInStep.Enqueue(death);
             return;
         }
         RuleOnDeathsInStep(); // earlier deaths first
@@ -41,7 +41,7 @@ public sealed partial class Game
 
     private void RuleOnDeathsInStep()
     {
-        while (deathsInStep.TryDequeue(out var death)) Rule(death);
+        while (_deathsInStep.TryDequeue(out var death)) Rule(death);
     }
 
     private void Rule(Death death)

@@ -6,14 +6,14 @@ namespace Ragbrawl.Game.Match;
 /// </summary>
 public sealed class GameSession
 {
-    private readonly Func<int, int> pickIndex;
+    private readonly Func<int, int> _pickIndex;
 
     public int currentMapID;
     public int sessionCount;
     public readonly List<int> availableMapIDs = new();
 
     /// <param name="pickIndex">Draws an index uniformly from 0 to n − 1 for a list of n ids.</param>
-    public GameSession(Func<int, int> pickIndex) => this.pickIndex = pickIndex;
+    public GameSession(Func<int, int> pickIndex) => _pickIndex = pickIndex;
 
     public void ResetSessionData(IEnumerable<int> poolIds)
     {
@@ -44,7 +44,7 @@ public sealed class GameSession
         int n = availableMapIDs.Count;
         for (int i = n - 1; i >= 1; i--)
         {
-            int j = pickIndex(n);
+            int j = _pickIndex(n);
             (availableMapIDs[i], availableMapIDs[j]) = (availableMapIDs[j], availableMapIDs[i]);
         }
     }

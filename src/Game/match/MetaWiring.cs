@@ -14,7 +14,7 @@ public static class MetaWiring
         game.services.dailyMission = meta.Missions;
         game.services.dailyMissionUI = meta.MissionPanel;
         game.services.shopcoin = meta.Coins;
-        game.services.fillBackpack = (weapons, _) => backpack.InitBackPack(weapons);
+        game.services.backpackFiller = (weapons, _) => backpack.InitBackPack(weapons);
         FighterServices.ReportMissionsTo(meta.Missions.GameObject, meta.Missions.AddMissionProgress);
 
         meta.Shop.OnShopShown += game.OnShopShown;

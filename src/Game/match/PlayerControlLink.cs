@@ -7,29 +7,29 @@ namespace Ragbrawl.Game.Match;
 /// <summary>The on-screen controller in the director's terms.</summary>
 public sealed class PlayerControlLink : IPlayerControl
 {
-    private readonly Controller controller;
-    private readonly List<CharacterInformation> players = new();
+    private readonly Controller _controller;
+    private readonly List<CharacterInformation> _players = new();
 
-    public PlayerControlLink(Controller controller) => this.controller = controller;
+    public PlayerControlLink(Controller controller) => _controller = controller;
 
-    public GameObject Root => controller.GameObject;
+    public GameObject Root => _controller.GameObject;
 
     public void SetControl(IFighter fighter, Game game)
     {
-        players.Clear();
-        foreach (var p in game.players) players.Add(FighterLink.InfoOf(p));
-        controller.SetControl(FighterLink.InfoOf(fighter), players);
+        _players.Clear();
+        foreach (var p in game.players) _players.Add(FighterLink.InfoOf(p));
+        _controller.SetControl(FighterLink.InfoOf(fighter), _players);
     }
 
-    public void ShowController() => controller.ShowController();
+    public void ShowController() => _controller.ShowController();
 
-    public void HideController(bool selfHide) => controller.HideController(selfHide);
+    public void HideController(bool selfHide) => _controller.HideController(selfHide);
 
     public void PrepareForCountIn()
     {
-        controller.HoldAttack = false;
-        controller.CanControl = false;
-        controller.InitBtnState();
+        _controller.HoldAttack = false;
+        _controller.CanControl = false;
+        _controller.InitBtnState();
     }
 
     public void ClearHeldButtons() => Controller.IsBack = Controller.IsForward = Controller.IsJump = false;

@@ -10,13 +10,13 @@ namespace Ragbrawl.Game.Match;
 /// <summary>The weapon pool of the catalogue, the falling exploding crate and the clean-up of projectiles.</summary>
 public sealed class WeaponArmory : IWeaponArmory
 {
-    private readonly List<WeaponDesign> designs;
-    private readonly List<Bullet> bullets = new();
+    private readonly List<WeaponDesign> _designs;
+    private readonly List<Bullet> _bullets = new();
 
     public WeaponArmory(IEnumerable<WeaponDesign> designs)
     {
-        this.designs = designs.ToList();
-        Ids = this.designs.Select(d => d.Id).ToArray();
+        _designs = designs.ToList();
+        Ids = _designs.Select(d => d.Id).ToArray();
     }
 
     public IReadOnlyList<int> Ids { get; }
@@ -25,7 +25,7 @@ public sealed class WeaponArmory : IWeaponArmory
 
     public IHoldableWeapon Spawn(int weaponID, Vector3 position, Quaternion rotation)
     {
-        var design = designs.Find(d => d.Id == weaponID);
+        var design = _designs.Find(d => d.Id == weaponID);
         if (design == null) return null;
         return Templates.Instantiate(design.TemplateName, position, rotation).GetComponent<Weapon>();
     }
@@ -40,9 +40,9 @@ public sealed class WeaponArmory : IWeaponArmory
     {
         foreach (var root in SceneManager.ActiveScene.RootObjects)
         {
-            bullets.Clear();
-            root.GetComponentsInChildren(bullets, includeInactive: false);
-            foreach (var bullet in bullets) GameObject.Destroy(bullet.GameObject);
+            _bullets.Clear();
+            root.GetComponentsInChildren(_bullets, includeInactive: false);
+            foreach (var bullet in _bullets) GameObject.Destroy(bullet.GameObject);
         }
     }
 }

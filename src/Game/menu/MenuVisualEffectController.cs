@@ -17,14 +17,14 @@ public sealed class MenuVisualEffectController : Component, IMenuVisual
     public List<Color> playerColors = new();
     public List<GameObject> topPanel = new();
 
-    private IFighter[] everyone = Array.Empty<IFighter>();
+    private IFighter[] _everyone = Array.Empty<IFighter>();
 
     public bool IsShowing => visualObject != null && visualObject.ActiveSelf;
 
     public void Show(bool start)
     {
         visualObject.SetActive(true);
-        if (everyone.Length != demoPlayers.Count) everyone = demoPlayers.ToArray();
+        if (_everyone.Length != demoPlayers.Count) _everyone = demoPlayers.ToArray();
         for (int i = 0; i < demoPlayers.Count; i++)
         {
             var fighter = demoPlayers[i];
@@ -32,7 +32,7 @@ public sealed class MenuVisualEffectController : Component, IMenuVisual
             fighter.SetColor(playerColors[i]);
             FighterRig.SetLayer(fighter.Root.Transform, FighterLayers.For(i));
             fighter.ComputerControl = true;
-            fighter.RegisterEnemies(everyone);
+            fighter.RegisterEnemies(_everyone);
             fighter.Respawn(DemoHealth);
             if (start) fighter.StartDelay = 2f;
             fighter.DeFreeze();

@@ -18,29 +18,29 @@ internal static class FighterCommand
 [Command("sim stand", "one idle fighter: upright share and head height (--seconds S --seed N)")]
 public sealed class SimStandCommand : ICommand
 {
-    public int Run(CommandContext c) => FighterCommand.Print(c, FighterSims.Stand(FighterCommand.Seconds(c, 60f), c.IntOption("--seed", 1)));
+    public int Run(CommandContext context) => FighterCommand.Print(context, FighterSims.Stand(FighterCommand.Seconds(context, 60f), context.IntOption("--seed", 1)));
 }
 
 [Command("sim walk", "time to walk 10 units holding back, and the upright share (--seed N)")]
 public sealed class SimWalkCommand : ICommand
 {
-    public int Run(CommandContext c) => FighterCommand.Print(c, FighterSims.Walk(c.IntOption("--seed", 1)));
+    public int Run(CommandContext context) => FighterCommand.Print(context, FighterSims.Walk(context.IntOption("--seed", 1)));
 }
 
 [Command("sim jump", "heights of a ground jump and of an air jump (--seed N)")]
 public sealed class SimJumpCommand : ICommand
 {
-    public int Run(CommandContext c) => FighterCommand.Print(c, FighterSims.Jump(c.IntOption("--seed", 1)));
+    public int Run(CommandContext context) => FighterCommand.Print(context, FighterSims.Jump(context.IntOption("--seed", 1)));
 }
 
 [Command("sim punch", "the player punching a passive fighter within reach: punches, hits, damage (--seconds S --seed N)")]
 public sealed class SimPunchCommand : ICommand
 {
-    public int Run(CommandContext c) => FighterCommand.Print(c, FighterSims.Punch(FighterCommand.Seconds(c, 10f), c.IntOption("--seed", 1)));
+    public int Run(CommandContext context) => FighterCommand.Print(context, FighterSims.Punch(FighterCommand.Seconds(context, 10f), context.IntOption("--seed", 1)));
 }
 
 [Command("bench fighters", "four fighters walking and punching: frame time and allocations (--frames N)")]
 public sealed class BenchFightersCommand : ICommand
 {
-    public int Run(CommandContext c) => FighterCommand.Print(c, FighterSims.Bench(c.IntOption("--frames", 3600), c.IntOption("--seed", 1)));
+    public int Run(CommandContext context) => FighterCommand.Print(context, FighterSims.Bench(context.IntOption("--frames", 3600), context.IntOption("--seed", 1)));
 }

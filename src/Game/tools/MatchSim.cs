@@ -16,15 +16,15 @@ public sealed class MatchSim : IDisposable
     public const string PrefsFileName = "prefs.json";
     public const float FrameTime = 1f / 60f;
 
-    private readonly HeadlessHost host;
-    private readonly List<double> frameMs = new();
-    private readonly List<Rigidbody> bodies = new();
-    private long allocated;
-    private int measuredFrames;
+    private readonly HeadlessHost _host;
+    private readonly List<double> _frameMs = new();
+    private readonly List<Rigidbody> _bodies = new();
+    private long _allocated;
+    private int _measuredFrames;
 
     public Match.Game Game { get; }
     public int NanBodies { get; private set; }
-    public int Exceptions => host.Runtime.ExceptionCount;
+    public int Exceptions => _host.Runtime.ExceptionCount;
     public float GameSeconds { get; private set; }
 
     public MatchSim(CommandContext context)
@@ -38,10 +38,10 @@ public sealed class MatchSim : IDisposable
             Directory.CreateDirectory(dataDir);
             prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFileName));
         }
-        host = new HeadlessHost(prefs, rethrowExceptions: false) { FrameTime = FrameTime };
+        _host = new HeadlessHost(prefs, rethrowExceptions: false) { FrameTime = FrameTime };
         GameBootstrap.RegisterContent();
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
-        host.LoadScene(GameplayScene.Name);
+        _host.LoadScene(GameplayScene.Name);
         Game = Match.Game.instance;
         Game.autoplay = context.Flag("--autoplay");
         Step(30);
@@ -73,22 +73,22 @@ public sealed class MatchSim : IDisposable
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        host.Step();
+        _host.Step();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        frameMs.Add(ms);
-        measuredFrames++;
+        _allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        _frameMs.Add(ms);
+        _measuredFrames++;
         GameSeconds += FrameTime * Time.TimeScale;
-        if (measuredFrames % 60 == 0) CountNanBodies();
+        if (_measuredFrames % 60 == 0) CountNanBodies();
     }
 
     private void CountNanBodies()
     {
         foreach (var root in SceneManager.ActiveScene.RootObjects)
         {
-            bodies.Clear();
-            root.GetComponentsInChildren(bodies, includeInactive: false);
-            foreach (var body in bodies)
+            _bodies.Clear();
+            root.GetComponentsInChildren(_bodies, includeInactive: false);
+            foreach (var body in _bodies)
             {
                 var p = body.Position;
                 if (float.IsNaN(p.X) || float.IsNaN(p.Y) || float.IsNaN(p.Z)) NanBodies++;
@@ -99,15 +99,15 @@ public sealed class MatchSim : IDisposable
     public void PrintFrames(CommandContext context)
     {
         // The first second warms the JIT up and is left out of the frame figures.
-        var steady = frameMs.Skip(Math.Min(60, frameMs.Count / 2)).OrderBy(ms => ms).ToList();
+        var steady = _frameMs.Skip(Math.Min(60, _frameMs.Count / 2)).OrderBy(ms => ms).ToList();
         context.Print("frame_ms_mean", steady.Count == 0 ? 0 : steady.Average(), "0.###");
         context.Print("frame_ms_p99", steady.Count == 0 ? 0 : steady[(int)(steady.Count * 0.99)], "0.###");
-        context.Print("alloc_bytes_per_frame", measuredFrames == 0 ? 0 : (double)allocated / measuredFrames, "0.#");
+        context.Print("alloc_bytes_per_frame", _measuredFrames == 0 ? 0 : (double)_allocated / _measuredFrames, "0.#");
     }
 
     public void Dispose()
     {
-        host.Runtime.Prefs.Save();
-        host.Dispose();
+        _host.Runtime.Prefs.Save();
+        _host.Dispose();
     }
 }

@@ -3,7 +3,7 @@ namespace Zorvo;
 // Matches an asynchronous host reply to the request that caused it by a callback id sent with the request.
 public abstract class CallBackHandler : ICallBackHandler
 {
-    private static readonly Dictionary<long, ICallBackHandler> _handlers = new();
+    private static readonly Dictionary<long, ICallBackHandler> Handlers = new();
     private static long _callBackId;
 
     private readonly long _id;
@@ -11,7 +11,7 @@ public abstract class CallBackHandler : ICallBackHandler
     protected CallBackHandler()
     {
         _id = ++_callBackId;
-        _handlers[_id] = this;
+        Handlers[_id] = this;
     }
 
     // Callers read this right after construction and send it with their request.
@@ -20,15 +20,15 @@ public abstract class CallBackHandler : ICallBackHandler
     // A reply for an id nobody waits for (never sent, or already answered) is ignored.
     public static void Run(long callbackId, object data)
     {
-        if (_handlers.TryGetValue(callbackId, out var handler))
+        if (Handlers.TryGetValue(callbackId, out var handler))
             handler.Execute(data);
     }
 
     // Unregisters only itself, so one reply never cancels another request's handler.
-    public virtual void Execute(object data)
+    public virtual void Execute(object msg)
     {
-        _handlers.Remove(_id);
-        OnExecute(data);
+        Handlers.Remove(_id);
+        OnExecute(msg);
     }
 
     protected abstract void OnExecute(object data);

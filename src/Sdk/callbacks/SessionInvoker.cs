@@ -5,12 +5,12 @@ public static class SessionInvoker
 {
     private static long _session;
     private static long _cacheSession = -1;
-    private static readonly Dictionary<long, ISessionCallBackResult> _sessionCallBackResults = new();
+    private static readonly Dictionary<long, ISessionCallBackResult> SessionCallBackResults = new();
 
     public static ISessionCallBackResult Bind<T>(Action<T> execute)
     {
         var result = new SessionCallBackResult<T>(++_session, execute);
-        _sessionCallBackResults[result.Session] = result;
+        SessionCallBackResults[result.Session] = result;
         return result;
     }
 
@@ -19,11 +19,11 @@ public static class SessionInvoker
     public static void Invoke(string msg)
     {
         ZorvoSdk.Log("SessionInvoker:" + msg);
-        if (_cacheSession < 0 || !_sessionCallBackResults.TryGetValue(_cacheSession, out var result))
+        if (_cacheSession < 0 || !SessionCallBackResults.TryGetValue(_cacheSession, out var result))
             return;
         _cacheSession = -1;
         result.Parser(msg);
         result.Execute();
-        _sessionCallBackResults.Remove(result.Session);
+        SessionCallBackResults.Remove(result.Session);
     }
 }

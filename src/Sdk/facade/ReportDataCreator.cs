@@ -83,7 +83,7 @@ public sealed class ReportDataCreator
         return json;
     }
 
-    private static JsonNode ToNode(object value) => value switch
+    private static JsonValue ToNode(object value) => value switch
     {
         int or long => JsonValue.Create(long.Parse(Text(value), CultureInfo.InvariantCulture)),
         float or double => JsonValue.Create(double.Parse(Text(value), CultureInfo.InvariantCulture)),

@@ -26,7 +26,7 @@ public sealed partial class ZorvoSdk : Component
     public static bool UserPropertyIsEnable = true;
 
     private static ZorvoSdk _instance;
-    private static readonly object _lock = new();
+    private static readonly object Lock = new();
 
     private IVelkSdk _velkSdk;
     private ShuShu _shuShu;
@@ -37,7 +37,7 @@ public sealed partial class ZorvoSdk : Component
         {
             if (_instance is { Destroyed: false })
                 return _instance;
-            lock (_lock)
+            lock (Lock)
             {
                 // A facade destroyed with its engine run (a test's host) is gone; the next run makes its own.
                 if (_instance is not { Destroyed: false })

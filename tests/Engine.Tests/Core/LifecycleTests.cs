@@ -97,7 +97,7 @@ public class LifecycleTests
             GameObject.DontDestroyOnLoad(kept.GameObject);
             lost = new GameObject("Lost").AddComponent<Recorder>();
         }, "first");
-        SceneManager.Register("second", _ => new GameObject("Fresh"));
+        SceneManager.Register("second", scene => _ = new GameObject("Fresh"));
         SceneManager.LoadScene("second");
         host.Step();
         Assert.True(lost.GameObject.Destroyed);

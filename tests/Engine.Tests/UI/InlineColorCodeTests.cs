@@ -20,7 +20,7 @@ public class InlineColorCodeTests
         var list = new List<UITextRun>();
         var result = InlineColorCodes.Parse(text, list);
         Assert.Equal(plain, result);
-        Assert.Equal(runs, string.Join(" ", list.Select(r => result.Substring(r.Start, r.Length) + "|" + Hex(r))));
+        Assert.Equal(runs, string.Join(" ", list.Select(r => string.Concat(result.AsSpan(r.Start, r.Length), "|", Hex(r)))));
     }
 
     [Fact]

@@ -11,15 +11,15 @@ namespace Ragbrawl.Game.Arenas.Tests;
 
 public class ArenaTests : IDisposable
 {
-    private readonly HeadlessHost host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start();
 
     public ArenaTests()
     {
         ArenaTestKit.EnsureTemplates();
-        host.LoadScene(_ => { });
+        _host.LoadScene(_ => { });
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Every_arena_has_its_id_four_spawns_a_kill_line_and_the_four_deadly_borders()
@@ -45,7 +45,7 @@ public class ArenaTests : IDisposable
     public void SlideIn_holds_every_body_but_the_bomb_until_done()
     {
         var map = Templates.Instantiate(ArenaCatalog.TemplateName(0), Vector3.Zero, Quaternion.Identity).GetComponent<Map>();
-        host.Step();
+        _host.Step();
         var bodies = map.GameObject.GetComponentsInChildren<Rigidbody>();
         Assert.Contains(bodies, b => b.GameObject.Name == "Bomb");
         Assert.Contains(bodies, b => b.GameObject.Name != "Bomb");
@@ -77,7 +77,7 @@ public class ArenaTests : IDisposable
         Match.Game.SetCharacterLayer(fighter.GameObject, layer);
 
         using var log = Log.Capture();
-        host.StepSeconds(1.5f);
+        _host.StepSeconds(1.5f);
         Assert.Equal(!dies, fighter.IsAlive);
         Assert.Equal(dies, log.Entries.Any(e => e.Message == "死亡"));
     }
@@ -85,15 +85,15 @@ public class ArenaTests : IDisposable
 
 public class KillLineFighterTests : IDisposable
 {
-    private readonly HeadlessHost host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start();
 
     public KillLineFighterTests()
     {
         Ragbrawl.Game.Fighters.FighterTemplate.Register();
-        host.LoadScene(_ => { });
+        _host.LoadScene(_ => { });
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => _host.Dispose();
 
     private static FighterLink FallingFighter(int slot, float z, float height = 4f)
     {
@@ -115,9 +115,9 @@ public class KillLineFighterTests : IDisposable
     {
         var immortal = FallingFighter(1, -10f);
         var mortal = FallingFighter(2, 10f);
-        host.Step();
+        _host.Step();
         immortal.Info.Immortal(10f);
-        host.StepSeconds(3f);
+        _host.StepSeconds(3f);
         Assert.True(immortal.IsAlive);
         Assert.False(mortal.IsAlive);
     }
@@ -128,10 +128,10 @@ public class KillLineFighterTests : IDisposable
         var player = FallingFighter(0, -10f);
         player.Info.Immortal(10f);
         var victim = FallingFighter(1, 10f, height: 10f);
-        host.StepSeconds(0.6f);
+        _host.StepSeconds(0.6f);
         Assert.True(victim.IsAlive);
         victim.TakeDamage(5f, player, false);
-        host.StepSeconds(3f);
+        _host.StepSeconds(3f);
         Assert.False(victim.IsAlive);
         Assert.Equal(1, player.Kills);
     }

@@ -17,7 +17,7 @@ public class ZorvoInitTests
 
         run.Host.StepSeconds(3.5f);
         Assert.Equal(new[] { "init @0.0", "init @3.0", "login @3.0", "banner Bottom @3.0" }, sdk.Calls);
-        Assert.Equal(new[] { "初始化失败！", "初始化成功！", "登陆成功！" }, log.Messages.Where(m => m.StartsWith("初始化") || m.StartsWith("登")));
+        Assert.Equal(new[] { "初始化失败！", "初始化成功！", "登陆成功！" }, log.Messages.Where(m => m.StartsWith("初始化") || m.StartsWith('登')));
         run.StepUntil(() => ZorvoInit.IsLoadAssetSuccess, "the download");
         Assert.Equal(1, ZorvoInit.RetryTime);
     }

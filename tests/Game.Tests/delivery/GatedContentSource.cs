@@ -2,11 +2,13 @@ namespace Ragbrawl.Game.Delivery.Tests;
 
 // Serves a file's first bytes at once and the rest only when the test opens the gate, so a download can be held
 // at a chosen fraction.
-internal sealed class GatedContentSource(byte[] bytes, int before) : IContentSource
+internal sealed class GatedContentSource(byte[] bytes, int before) : IContentSource, IDisposable
 {
     private readonly SemaphoreSlim _gate = new(0);
 
     public void Open() => _gate.Release();
+
+    public void Dispose() => _gate.Dispose();
 
     public string LocalPath(string path) => null;
 

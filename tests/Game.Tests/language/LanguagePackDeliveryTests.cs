@@ -4,7 +4,7 @@ namespace Ragbrawl.Game.Language.Tests;
 
 public sealed class LanguagePackDeliveryTests : IDisposable
 {
-    // A content server's source: nothing is local, so what it delivered is in the cache folder.
+    // A content server's source: nothing is local, so what it delivered is in the _cache folder.
     private sealed class RemoteSource : IContentSource
     {
         public string LocalPath(string path) => null;
@@ -12,23 +12,23 @@ public sealed class LanguagePackDeliveryTests : IDisposable
         public Task<Stream> OpenAsync(string path, CancellationToken cancellation) => throw new NotSupportedException();
     }
 
-    private readonly string cache = Directory.CreateTempSubdirectory("ragbrawl-lang-").FullName;
-    private readonly ContentDelivery shipped = GameContent.Delivery;
+    private readonly string _cache = Directory.CreateTempSubdirectory("ragbrawl-lang-").FullName;
+    private readonly ContentDelivery _shipped = GameContent.Delivery;
 
     public LanguagePackDeliveryTests() =>
-        GameContent.Delivery = new ContentDelivery(new RemoteSource(), GameContent.CatalogFile, cache);
+        GameContent.Delivery = new ContentDelivery(new RemoteSource(), GameContent.CatalogFile, _cache);
 
     public void Dispose()
     {
-        GameContent.Delivery = shipped;
-        Directory.Delete(cache, recursive: true);
+        GameContent.Delivery = _shipped;
+        Directory.Delete(_cache, recursive: true);
     }
 
     [Fact]
     public void A_delivered_pack_is_read_and_a_pack_not_delivered_comes_from_the_game()
     {
-        Directory.CreateDirectory(Path.Combine(cache, LanguagePackFiles.ContentFolder));
-        File.WriteAllText(Path.Combine(cache, LanguagePackFiles.ContentFolder, "en.json"), "{ \"on\": \"Delivered\" }");
+        Directory.CreateDirectory(Path.Combine(_cache, LanguagePackFiles.ContentFolder));
+        File.WriteAllText(Path.Combine(_cache, LanguagePackFiles.ContentFolder, "en.json"), "{ \"on\": \"Delivered\" }");
 
         Assert.Equal("Delivered", LanguagePackFiles.Load("en.json")[LanguageKeys.On]);
         Assert.Equal(Path.Combine(LanguagePackFiles.BuiltInFolder, "zh.json"), LanguagePackFiles.PathOf("zh.json"));

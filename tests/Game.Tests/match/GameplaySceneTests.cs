@@ -16,16 +16,16 @@ namespace Ragbrawl.Game.Match.Tests;
 /// <summary>The real gameplay scene, headless: menu with its demonstration, then a fight with real fighters.</summary>
 public class GameplaySceneTests : IDisposable
 {
-    private readonly HeadlessHost host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start();
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Menu_shows_the_demonstration_then_an_endless_fight_runs_with_four_fighters_on_an_arena()
     {
         Rand.Seed(4);
-        host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
-        host.StepSeconds(1f);
+        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.StepSeconds(1f);
         var game = Game.instance;
         Assert.True(game.menuUI.GameObject.ActiveSelf);
         Assert.True(game.visualEffect.IsShowing);
@@ -36,7 +36,7 @@ public class GameplaySceneTests : IDisposable
         game.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
         Assert.Equal(new[] { "gameTopLeft", "gameTopRight" }, ShownAdvertSlots());
         game.ingameUI.ShowSelectWeapon();
-        host.StepSeconds(6f);
+        _host.StepSeconds(6f);
 
         Assert.False(game.visualEffect.IsShowing);
         Assert.NotNull(game.playingMap);
@@ -57,9 +57,9 @@ public class GameplaySceneTests : IDisposable
     public void Fighters_start_with_the_main_body_on_the_spawn_point_none_stuck_in_a_ledge()
     {
         Rand.Seed(1);
-        host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
         var game = Game.instance;
-        host.StepSeconds(2f);
+        _host.StepSeconds(2f);
         var ledges = game.visualEffect.demoMap.GameObject.GetComponentsInChildren<Ragbrawl.Engine.Physics.BoxCollider>()
             .Where(b => b.GameObject.Tag == "Ground").ToList();
         foreach (var fighter in game.visualEffect.demoPlayers)
@@ -70,7 +70,7 @@ public class GameplaySceneTests : IDisposable
         }
 
         game.LoadGameplay(GameplayMode.ADVENTURE, 0, 0);
-        host.Step();
+        _host.Step();
         for (int slot = 0; slot < 4; slot++)
         {
             var body = game.players[slot].Root.GetComponent<FighterLink>().Info.MainRig.Position;
@@ -82,13 +82,13 @@ public class GameplaySceneTests : IDisposable
     public void Behind_the_how_to_play_panel_nobody_moves_or_is_hurt_the_count_in_releases_them()
     {
         Rand.Seed(2);
-        host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
-        host.StepSeconds(1f);
+        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.StepSeconds(1f);
         var game = Game.instance;
         game.LoadGameplay(GameplayMode.ADVENTURE, 0, 0);
-        host.StepSeconds(0.1f);
+        _host.StepSeconds(0.1f);
         var start = game.players.Select(p => p.Root.GetComponent<FighterLink>().Info.MainRig.Position).ToList();
-        host.StepSeconds(8f);
+        _host.StepSeconds(8f);
 
         Assert.True(game.ingameUI.panelHowToPlay.ActiveSelf);
         for (int slot = 0; slot < 4; slot++)
@@ -100,7 +100,7 @@ public class GameplaySceneTests : IDisposable
         }
 
         game.ingameUI.ShowSelectWeapon();
-        host.StepSeconds(4f);
+        _host.StepSeconds(4f);
         Assert.All(game.players, p => Assert.False(p.Root.GetComponent<FighterLink>().Info.IsFrozen));
     }
 
@@ -114,15 +114,15 @@ public class GameplaySceneTests : IDisposable
 
 public class GameplaySceneMissionBadgeTests : IDisposable
 {
-    private readonly HeadlessHost host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start();
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_finished_mission_puts_the_badge_on_the_menus_missions_button()
     {
-        host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
-        host.StepSeconds(1f);
+        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.StepSeconds(1f);
         var game = Game.instance;
         var missions = GameObject.Find("DailyMissionController").GetComponent<DailyMissionController>();
         Assert.Same(game.menuUI.missionsButton.Transform, missions.tweener.Transform.Parent);
@@ -131,37 +131,37 @@ public class GameplaySceneMissionBadgeTests : IDisposable
         var mission = missions.todayMissions[0];
         missions.AddMissionProgress(mission.type, mission.Amount);
         game.LoadMenu(false);
-        host.StepSeconds(0.5f);
+        _host.StepSeconds(0.5f);
         Assert.True(missions.tweener.GameObject.ActiveInHierarchy);
     }
 }
 
 public class GameplaySceneEscapeTests : IDisposable
 {
-    private readonly HeadlessHost host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start();
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => _host.Dispose();
 
     private void PressEscape() => Press(Ragbrawl.Engine.Input.Key.Escape);
 
     private void Press(Ragbrawl.Engine.Input.Key key)
     {
         Ragbrawl.Engine.Input.Input.SetKey(key, true);
-        host.Step();
+        _host.Step();
         Ragbrawl.Engine.Input.Input.SetKey(key, false);
-        host.Step();
+        _host.Step();
     }
 
     // The arrows pick the adventure that 1–8 start: its card must be lit and on screen, not just remembered.
     [Fact]
     public void Arrows_in_the_adventure_list_light_the_chosen_card_and_scroll_it_into_view()
     {
-        host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
-        host.StepSeconds(1f);
+        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.StepSeconds(1f);
         var game = Game.instance;
         GameObject.Find("DailyRewardUI").GetComponent<DailyRewardUI>().Hide();
         game.adventureUI.ShowAdventurePanel();
-        host.Step();
+        _host.Step();
         var last = game.adventureUI.items[^1];
         var view = last.Transform.Parent.Parent.GameObject.GetComponent<Ragbrawl.Engine.UI.UIScrollView>();
         bool Visible(AdventureItem item) =>
@@ -180,8 +180,8 @@ public class GameplaySceneEscapeTests : IDisposable
     [Fact]
     public void Escape_closes_the_topmost_menu_screen_then_asks_before_quitting()
     {
-        host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
-        host.StepSeconds(1f);
+        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.StepSeconds(1f);
         var game = Game.instance;
         var reward = GameObject.Find("DailyRewardUI").GetComponent<DailyRewardUI>();
         Assert.True(reward.IsShown, "a first start offers the daily reward");
@@ -194,7 +194,7 @@ public class GameplaySceneEscapeTests : IDisposable
         var shop = game.menuUI.shopItem;
         var coins = GameObject.Find("ShopCoinUI").GetComponent<ShopCoinUI>();
         coins.Show();
-        host.Step();
+        _host.Step();
 
         PressEscape();
         Assert.False(coins.IsShown);
@@ -209,15 +209,15 @@ public class GameplaySceneEscapeTests : IDisposable
 
 public class GameplaySceneCaptionTests : IDisposable
 {
-    private readonly HeadlessHost host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start();
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Every_fixed_caption_has_a_label_and_switching_language_relabels_them_all()
     {
-        host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
-        host.Step(2);
+        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.Step(2);
         var language = GameLanguguage.instance;
         var missing = CaptionTable.All.Where(c => language.CaptionLabels(c.Label).Count == 0).Select(c => c.Label).ToList();
         Assert.True(missing.Count == 0, string.Join(", ", missing));
@@ -233,26 +233,26 @@ public class GameplaySceneCaptionTests : IDisposable
 
 public class GameplaySceneFirstFrameTests : IDisposable
 {
-    private readonly HeadlessHost host = GameHost.Start();
+    private readonly HeadlessHost _host = GameHost.Start();
 
-    public void Dispose() => host.Dispose();
+    public void Dispose() => _host.Dispose();
 
     // A scene loaded by another scene is drawn once before any start runs: whatever shows then must
     // still show once the menu has set itself up, or the player sees a flash of every panel.
     [Fact]
     public void The_frame_before_the_menu_sets_up_shows_nothing_the_menu_then_hides()
     {
-        host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
         var game = Game.instance;
         var shownAtLoad = ShownWidgets();
         Assert.Equal("bg1", game.mapBackground.PictureName);
         Assert.False(game.ingameUI.GameObject.ActiveInHierarchy);
         var slides = game.menuButtonTweens.Cast<Ragbrawl.Engine.UI.TweenPosition>().ToList();
         Assert.All(slides, t => Assert.Equal(t.From, t.Transform.LocalPosition));
-        host.StepSeconds(0.3f);
+        _host.StepSeconds(0.3f);
         Assert.All(slides, t => Assert.Equal(t.From, t.Transform.LocalPosition)); // the menu buttons wait for their one slide-in
 
-        host.StepSeconds(1f);
+        _host.StepSeconds(1f);
         Assert.All(slides, t => Assert.Equal(t.To, t.Transform.LocalPosition));
         var hiddenBySetUp = shownAtLoad.Except(ShownWidgets()).Select(Path).ToList();
         Assert.True(hiddenBySetUp.Count == 0, string.Join(", ", hiddenBySetUp));
@@ -260,7 +260,7 @@ public class GameplaySceneFirstFrameTests : IDisposable
 
     private static HashSet<GameObject> ShownWidgets()
     {
-        // Only what draws: the advert slots are bare rectangles the host fills.
+        // Only what draws: the advert slots are bare rectangles the _host fills.
         var widgets = new List<Ragbrawl.Engine.UI.UIWidget>();
         GameObject.Find("UI Root").GetComponentsInChildren(widgets);
         return widgets.Where(w => w is Ragbrawl.Engine.UI.UISprite or Ragbrawl.Engine.UI.UILabel && w.GameObject.ActiveInHierarchy)
