@@ -1,8 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using Raylib_cs;
-
 using Ragbrawl.Engine.Desktop.Text;
+using Raylib_cs;
 
 namespace Ragbrawl.Engine.Desktop;
 

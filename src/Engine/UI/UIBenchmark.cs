@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Ragbrawl.Engine.Diagnostics;
 using System.Numerics;
 using Ragbrawl.Engine.Commands;
+using Ragbrawl.Engine.Diagnostics;
 
 namespace Ragbrawl.Engine.UI;
 

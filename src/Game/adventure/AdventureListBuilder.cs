@@ -1,8 +1,8 @@
-using static Ragbrawl.Game.Ui.UiKit;
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Ui;
+using static Ragbrawl.Game.Ui.UiKit;
 
 namespace Ragbrawl.Game.Adventure;
 

@@ -145,8 +145,13 @@ public static class GameArt
     {
         var d = new Drawing(80, 80).Disc(40, 40, 36, type switch
         {
-            0 => Red, 1 => DeepGold, 2 => Blue, 3 => new Color(0.85f, 0.45f, 0.2f),
-            4 => Green, 5 => DarkSteel, _ => new Color(0.6f, 0.35f, 0.8f),
+            0 => Red,
+            1 => DeepGold,
+            2 => Blue,
+            3 => new Color(0.85f, 0.45f, 0.2f),
+            4 => Green,
+            5 => DarkSteel,
+            _ => new Color(0.6f, 0.35f, 0.8f),
         });
         switch (type)
         {

@@ -1,8 +1,8 @@
-using static Ragbrawl.Engine.UI.UIBuilder;
 using System.Numerics;
 using Lumo;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using static Ragbrawl.Engine.UI.UIBuilder;
 
 namespace Ragbrawl.Game.Boot;
 

@@ -1,9 +1,9 @@
-using static Ragbrawl.Game.Fighters.FighterTuning;
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Audio;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Engine.Rendering;
+using static Ragbrawl.Game.Fighters.FighterTuning;
 
 namespace Ragbrawl.Game.Fighters;
 

@@ -1,9 +1,9 @@
-using static Ragbrawl.Game.Ui.UiKit;
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Ui;
+using static Ragbrawl.Game.Ui.UiKit;
 
 namespace Ragbrawl.Game.Hud;
 

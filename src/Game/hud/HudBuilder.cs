@@ -1,10 +1,10 @@
-using static Ragbrawl.Game.Ui.UiKit;
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Options;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Ui;
+using static Ragbrawl.Game.Ui.UiKit;
 
 namespace Ragbrawl.Game.Hud;
 

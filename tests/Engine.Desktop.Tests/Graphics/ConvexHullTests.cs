@@ -29,12 +29,12 @@ public class ConvexHullTests
         Span<Vector2> points = stackalloc Vector2[8];
         int i = 0;
         for (int x = -1; x <= 1; x += 2)
-        for (int y = -1; y <= 1; y += 2)
-        for (int z = -1; z <= 1; z += 2)
-        {
-            var p = Vector3.Transform(new Vector3(x, y, z), rotation);
-            points[i++] = new Vector2(p.Y, p.Z);
-        }
+            for (int y = -1; y <= 1; y += 2)
+                for (int z = -1; z <= 1; z += 2)
+                {
+                    var p = Vector3.Transform(new Vector3(x, y, z), rotation);
+                    points[i++] = new Vector2(p.Y, p.Z);
+                }
         Span<Vector2> hull = stackalloc Vector2[9];
         Assert.Equal(6, ConvexHull.Build(points, hull));
     }
