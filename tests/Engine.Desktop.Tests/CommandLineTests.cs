@@ -1,5 +1,3 @@
-using Ragbrawl.Game;
-
 namespace Ragbrawl.Engine.Desktop.Tests;
 
 public class CommandLineTests

@@ -1,5 +1,4 @@
 using NetArchTest.Rules;
-using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Tests;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Ragbrawl.Engine.Rendering;
 using Raylib_cs;
-using Color = Ragbrawl.Engine.Color;
 
 namespace Ragbrawl.Engine.Desktop.Graphics;
 

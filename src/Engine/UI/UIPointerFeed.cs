@@ -1,4 +1,3 @@
-using System.Numerics;
 using Ragbrawl.Engine.Input;
 using EngineInput = Ragbrawl.Engine.Input.Input;
 

@@ -1,6 +1,5 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Rendering;
-using Ragbrawl.Game.Missions;
 
 namespace Ragbrawl.Game.Art;
 

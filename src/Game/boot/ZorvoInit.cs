@@ -3,7 +3,6 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Delivery;
-using Ragbrawl.Game.Match;
 using Zorvo;
 
 namespace Ragbrawl.Game.Boot;

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Controls;
-using Ragbrawl.Game.Ui;
 using static Ragbrawl.Game.Ui.UiKit;
 
 namespace Ragbrawl.Game.Hud;

@@ -3,7 +3,6 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Options;
 using Ragbrawl.Game.Progress;
-using Ragbrawl.Game.Ui;
 using static Ragbrawl.Game.Ui.UiKit;
 
 namespace Ragbrawl.Game.Hud;

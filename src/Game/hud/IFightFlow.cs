@@ -1,5 +1,4 @@
 using Ragbrawl.Game.Fighters;
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Hud;

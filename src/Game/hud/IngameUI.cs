@@ -3,7 +3,6 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Language;
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Options;
 using Ragbrawl.Game.Powerups;
 using Ragbrawl.Game.Progress;

@@ -1,4 +1,3 @@
-using Ragbrawl.Game.Missions;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Language;

@@ -1,4 +1,3 @@
-using Ragbrawl.Engine;
 using Ragbrawl.Game.Missions;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop;

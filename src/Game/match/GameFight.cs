@@ -1,9 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Arenas;
-using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;

@@ -10,7 +10,6 @@ using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Menu;
 using Ragbrawl.Game.Progress;
-using Ragbrawl.Game.Shop;
 using Ragbrawl.Game.Ui;
 using Ragbrawl.Game.Weapons;
 using Zorvo;

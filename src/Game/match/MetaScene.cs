@@ -24,8 +24,8 @@ public sealed record MetaScreens(
 
 /// <summary>
 /// Builds the design tables, the language, the music and the meta screens (options, missions, daily reward,
-/// shop and coin screen) into the current scene, the screens under <paramref name="uiRoot"/>.
-/// The director wires the shop's open state and the backpack (<see cref="BackpackScreen"/>) itself.
+/// shop and coin screen) into the current scene, the screens under the given UI root.
+/// The director wires the shop's open state and the backpack (<see cref="Hud.BackpackScreen"/>) itself.
 /// </summary>
 public static class MetaScene
 {

@@ -1,6 +1,5 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Options;
 using Ragbrawl.Game.Shop;
 using Ragbrawl.Game.Ui;

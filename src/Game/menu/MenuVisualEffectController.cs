@@ -1,8 +1,6 @@
 using Ragbrawl.Engine;
-using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Fighters;
-using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Menu;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Art;
-using Ragbrawl.Game.Shop;
 using Ragbrawl.Game.Ui;
 
 namespace Ragbrawl.Game.Options;

@@ -1,4 +1,3 @@
-using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Ui;

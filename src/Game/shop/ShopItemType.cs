@@ -1,6 +1,3 @@
-using Ragbrawl.Game.Powerups;
-using Ragbrawl.Game.Weapons;
-
 namespace Ragbrawl.Game.Shop;
 
 /// <summary>The shop's tabs; only weapons and power-ups have content. "Weapon" is also the prefix of a weapon's ownership entry.</summary>

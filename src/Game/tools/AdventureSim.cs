@@ -1,5 +1,4 @@
 using Ragbrawl.Engine.Commands;
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Tools;

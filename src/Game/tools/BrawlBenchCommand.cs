@@ -1,8 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
 using Ragbrawl.Engine.Diagnostics;
-using Ragbrawl.Game;
-using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Tools;
 

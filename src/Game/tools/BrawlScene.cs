@@ -1,7 +1,5 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Engine.Physics;
-using Ragbrawl.Engine.Rendering;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Weapons;
 

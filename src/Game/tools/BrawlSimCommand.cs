@@ -1,6 +1,5 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
-using Ragbrawl.Game;
 using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Tools;

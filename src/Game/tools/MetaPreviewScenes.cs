@@ -5,7 +5,6 @@ using Ragbrawl.Game.Hud;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Reward;
-using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Tools;
 

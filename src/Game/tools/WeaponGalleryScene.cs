@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Weapons;
 

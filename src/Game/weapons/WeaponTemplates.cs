@@ -2,7 +2,6 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Audio;
 using Ragbrawl.Engine.Physics;
-using Ragbrawl.Engine.Rendering;
 using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Weapons;

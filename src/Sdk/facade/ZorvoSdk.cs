@@ -1,4 +1,3 @@
-using System.Reflection;
 using Ragbrawl.Engine;
 
 namespace Zorvo;

@@ -1,5 +1,3 @@
-using Ragbrawl.Engine;
-
 namespace Zorvo;
 
 // The SDK's own toast overlay, made on first use and kept across scenes.

@@ -1,6 +1,5 @@
 using Ragbrawl.Engine.Desktop.Graphics;
 using Ragbrawl.Engine.Rendering;
-using Ragbrawl.Game;
 
 namespace Ragbrawl.Engine.Desktop.Tests.Graphics;
 

@@ -1,7 +1,5 @@
 using System.Reflection;
-using Ragbrawl.Engine.Desktop;
 using Ragbrawl.Engine.Desktop.Text;
-using Ragbrawl.Game;
 
 namespace Ragbrawl.Engine.Desktop.Tests.Text;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Ragbrawl.Engine;
 
 namespace Ragbrawl.Engine.Tests.Core;
 

@@ -1,6 +1,4 @@
-using System.Collections;
 using System.Numerics;
-using Ragbrawl.Engine;
 
 namespace Ragbrawl.Engine.Tests.Core;
 

@@ -1,5 +1,3 @@
-using Ragbrawl.Engine;
-
 namespace Ragbrawl.Engine.Tests.Core;
 
 public sealed class PreferencesTests : IDisposable

@@ -1,8 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Match.Tests;
-using Ragbrawl.Game.Menu;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Adventure.Tests;

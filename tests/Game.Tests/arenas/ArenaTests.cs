@@ -2,10 +2,8 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Fighters;
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Match.Tests;
 using Ragbrawl.Game.Tests;
-using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Arenas.Tests;
 

@@ -3,7 +3,6 @@ using System.Security.Cryptography;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Delivery;
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Tests;
 using Zorvo;
 

@@ -1,6 +1,5 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Delivery.Tests;
-using Ragbrawl.Game.Match;
 
 namespace Ragbrawl.Game.Boot.Tests;
 

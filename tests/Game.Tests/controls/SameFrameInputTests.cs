@@ -1,9 +1,6 @@
-using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Input;
 using Ragbrawl.Engine.UI;
-using Ragbrawl.Game.Controls;
-using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Tools;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ragbrawl.Engine;
 using Ragbrawl.Game.Weapons;
 using Ragbrawl.Game.Weapons.Tests;
 
@@ -7,7 +6,7 @@ namespace Ragbrawl.Game.Fighters.Tests;
 
 public class AIControllerTests
 {
-    /// <summary>A rule fighter with a gait and the computer control, registered against <paramref name="others"/>.</summary>
+    /// <summary>A rule fighter with a gait and the computer control.</summary>
     static AIController Computer(RuleFighter fighter)
     {
         var step = fighter.Root.AddComponent<CharacterStep>();

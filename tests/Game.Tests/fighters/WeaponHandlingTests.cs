@@ -1,6 +1,5 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Tests;
-using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Fighters.Tests;
 

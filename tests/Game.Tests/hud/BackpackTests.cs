@@ -1,4 +1,3 @@
-using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Shop.Tests;
 using Ragbrawl.Game.Weapons;

@@ -1,7 +1,5 @@
-using Ragbrawl.Engine;
 using Ragbrawl.Game.Adventure;
 using Ragbrawl.Game.Language;
-using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Match.Tests;
 using Ragbrawl.Game.Options;
 using Ragbrawl.Game.Progress;

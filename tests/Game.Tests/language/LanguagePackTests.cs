@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Ragbrawl.Game.Adventure;
-using Ragbrawl.Game.Missions;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Language.Tests;

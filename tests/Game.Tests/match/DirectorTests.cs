@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ragbrawl.Engine;
-using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
