@@ -56,8 +56,10 @@ public sealed class Coroutine
     public void Stop()
     {
         IsRunning = false;
-        _stack.Clear();
         _wait = null;
+        // Disposing the routines runs their finally blocks, so what a routine holds (a web request) is released.
+        while (_stack.Count > 0)
+            (_stack.Pop() as IDisposable)?.Dispose();
     }
 
     internal bool WaitsForFixedUpdate => _wait is WaitForFixedUpdate;
