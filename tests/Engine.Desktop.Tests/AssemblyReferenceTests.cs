@@ -4,7 +4,7 @@ namespace Ragbrawl.Engine.Desktop.Tests;
 
 /// <summary>
 /// The projects' direction: the engine knows no game and no window, the SDK layer only the engine, the game
-/// no window; only the desktop backend and the executable touch raylib.
+/// no window, the backend nothing of the game; only the desktop backend and the executable touch raylib.
 /// </summary>
 public sealed class AssemblyReferenceTests
 {
@@ -15,6 +15,7 @@ public sealed class AssemblyReferenceTests
         { "Sdk", new[] { "Engine" } },
         { "Game", new[] { "Engine", "Sdk" } },
         { "Ragbrawl", new[] { "Engine", "Engine.Desktop", "Sdk", "Game" } },
+        { "Backend", Array.Empty<string>() },
     };
 
     [Theory]
