@@ -49,6 +49,7 @@ public sealed class DesktopWindow : IDisposable
     public void Frame(Runtime runtime, float seconds)
     {
         ReadInput();
+        Application.HasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         runtime.Tick(seconds);
         AudioDevice.Backend.Update();
         Render();

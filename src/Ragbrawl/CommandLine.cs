@@ -24,6 +24,8 @@ public sealed class CommandLine
           --frames N                      frames to render before the screenshot (default 60)
           --scene NAME                    scene to open (default: the game's first scene)
           --content-url URL               fetch the game's content from a web server instead of its own folder
+          --host android|ios              run inside a simulated host application (adverts, login, pauses)
+          --channel N                     the simulated Android host's channel number (default 0)
         """;
 
     public bool Help { get; private set; }
@@ -35,6 +37,8 @@ public sealed class CommandLine
     public int Frames { get; private set; } = 60;
     public string Scene { get; private set; }
     public string ContentUrl { get; private set; }
+    public string Host { get; private set; }
+    public int Channel { get; private set; }
 
     /// <summary>Reads the options; a mistake gives null and the reason in <paramref name="error"/>.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args, out string error)
@@ -66,6 +70,11 @@ public sealed class CommandLine
                         break;
                     case "--scene": options.Scene = Value(); break;
                     case "--content-url": options.ContentUrl = Value(); break;
+                    case "--host":
+                        options.Host = Value();
+                        if (options.Host is not (Hosts.HostedGame.Android or Hosts.HostedGame.IOS)) throw new FormatException("--host needs android or ios");
+                        break;
+                    case "--channel": options.Channel = ParseInt(arg, Value()); break;
                     default: throw new FormatException($"unknown option '{arg}'");
                 }
             }

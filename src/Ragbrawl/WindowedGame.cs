@@ -50,6 +50,7 @@ public static class WindowedGame
                 return 2;
             }
         }
+        Hosts.HostedGame.Install(options.Host, options.Channel, dataDirectory);
         string scene = options.Scene ?? GameBootstrap.FirstScene;
         if (!SceneManager.IsRegistered(scene))
         {

@@ -10,6 +10,9 @@ public static class Application
 
     public static string Version { get; set; } = "1.0.0";
 
+    /// <summary>Whether the window has the player's attention (focused and not minimised); the window keeps it up to date.</summary>
+    public static bool HasFocus { get; set; } = true;
+
     /// <summary>Asks the window loop to close after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 }

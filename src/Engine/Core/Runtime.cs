@@ -60,6 +60,9 @@ public sealed class Runtime : IDisposable
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>The host application's activity when the game runs inside one (see <see cref="Hosting.HostBridge"/>).</summary>
+    internal Hosting.IHostActivity? HostActivity { get; set; }
+
     public void MakeCurrent() => _current = this;
 
     /// <summary>Loads a registered scene immediately (start-up); in-game loads go through <see cref="SceneManager.LoadScene"/>.</summary>

@@ -73,8 +73,7 @@ public sealed partial class ZorvoSdk : Component
     {
         GameObject.DontDestroyOnLoad(GameObject);
         InitializeLocalHostCloudArchiveServer();
-        if (AppConfig.SDK_ON && Application.Platform == RuntimePlatform.Android)
-            BuildAndroidSdkInstance();
+        BuildPlatformSdkInstance();
     }
 
     public void BuildAndroidSdkInstance() => AttachBackend(CreateSdkInstance<IVelkSdk>(VELK_SDK_CLASS_NAME));
@@ -86,8 +85,6 @@ public sealed partial class ZorvoSdk : Component
         _velkSdk.InitializeSdk(OnRewardVideoCallBack);
         _shuShu = new ShuShu(_velkSdk);
     }
-
-    public void BuildIOSSdkInstance() { }
 
     public void BuildWebglSdkInstance() { }
 
