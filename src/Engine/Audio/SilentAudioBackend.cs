@@ -14,4 +14,10 @@ public sealed class SilentAudioBackend : IAudioBackend
     public void Update() { }
 
     public AudioClip LoadFile(string path) => WavFile.Read(path);
+
+    public AudioClip Decode(string name, byte[] file, AudioFileType fileType, bool streamed) => fileType switch
+    {
+        AudioFileType.Wav => streamed ? WavFile.ReadStreamed(name, file) : WavFile.Read(name, file),
+        _ => throw new NotSupportedException($"{fileType} audio needs the desktop sound device to decode"),
+    };
 }

@@ -9,11 +9,26 @@ public static class WavFile
 
     public static AudioClip Read(string name, ReadOnlySpan<byte> file)
     {
+        var data = FindData(name, file, out int format, out int channels, out int rate, out int bits);
+        return new AudioClip(name, Decode(data, format, bits), rate, channels);
+    }
+
+    /// <summary>A clip that keeps the file and streams it: only the header is read here.</summary>
+    public static AudioClip ReadStreamed(string name, byte[] file)
+    {
+        var data = FindData(name, file, out int format, out int channels, out int rate, out int bits);
+        if (!(format == 1 && bits is 8 or 16 or 24 or 32 || format == 3 && bits == 32))
+            throw new InvalidDataException($"unsupported WAVE encoding {format}/{bits}");
+        return new AudioClip(name, file, AudioFileType.Wav, data.Length / (bits / 8 * channels), rate, channels);
+    }
+
+    private static ReadOnlySpan<byte> FindData(string name, ReadOnlySpan<byte> file, out int format, out int channels, out int rate, out int bits)
+    {
         if (file.Length < 12 || !file[..4].SequenceEqual("RIFF"u8) || !file.Slice(8, 4).SequenceEqual("WAVE"u8))
         {
             throw new InvalidDataException($"'{name}' is not a WAVE file");
         }
-        int format = 0, channels = 0, rate = 0, bits = 0;
+        format = 0; channels = 0; rate = 0; bits = 0;
         int at = 12;
         while (at + 8 <= file.Length)
         {
@@ -32,8 +47,8 @@ public static class WavFile
             }
             else if (id.SequenceEqual("data"u8))
             {
-                if (channels is < 1 or > 2 || rate <= 0) break;
-                return new AudioClip(name, Decode(file.Slice(body, size), format, bits), rate, channels);
+                if (channels is < 1 or > 2 || rate <= 0 || bits <= 0) break;
+                return file.Slice(body, size);
             }
             at = body + size + (size & 1);
         }

@@ -10,6 +10,9 @@ public static class Application
 
     public static string Version { get; set; } = "1.0.0";
 
+    /// <summary>The folder for files the game keeps between runs (download caches); the data folder unless the command line moves it.</summary>
+    public static string PersistentDataPath { get; set; } = DataFolder.Default;
+
     /// <summary>Asks the window loop to close after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 }
