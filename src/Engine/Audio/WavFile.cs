@@ -55,11 +55,14 @@ public static class WavFile
         throw new InvalidDataException($"'{name}' has no playable WAVE data");
     }
 
-    public static void Write(string path, AudioClip clip)
+    public static void Write(string path, AudioClip clip) => File.WriteAllBytes(path, ToBytes(clip));
+
+    /// <summary>The clip as a 16-bit PCM WAVE file.</summary>
+    public static byte[] ToBytes(AudioClip clip)
     {
-        using var stream = File.Create(path);
-        Span<byte> header = stackalloc byte[44];
         int dataBytes = clip.Samples.Length * 2;
+        var file = new byte[44 + dataBytes];
+        var header = file.AsSpan(0, 44);
         "RIFF"u8.CopyTo(header);
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], 36 + dataBytes);
         "WAVEfmt "u8.CopyTo(header[8..]);
@@ -72,14 +75,12 @@ public static class WavFile
         BinaryPrimitives.WriteInt16LittleEndian(header[34..], 16);
         "data"u8.CopyTo(header[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(header[40..], dataBytes);
-        stream.Write(header);
-        var samples = new byte[dataBytes];
         for (int i = 0; i < clip.Samples.Length; i++)
         {
             short value = (short)Math.Round(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue);
-            BinaryPrimitives.WriteInt16LittleEndian(samples.AsSpan(2 * i), value);
+            BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(44 + 2 * i), value);
         }
-        stream.Write(samples);
+        return file;
     }
 
     private static float[] Decode(ReadOnlySpan<byte> data, int format, int bits)

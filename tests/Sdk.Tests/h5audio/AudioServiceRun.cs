@@ -25,19 +25,8 @@ internal sealed class AudioServiceRun : IDisposable
     public LoopbackFileServer Server { get; } = new();
 
     // A tone of the given length as a WAV file.
-    public static byte[] Wav(float seconds)
-    {
-        var path = Path.GetTempFileName();
-        try
-        {
-            WavFile.Write(path, Synth.Clip("tone", Synth.Tone(seconds, Waveform.Sine, 440f, 440f)));
-            return File.ReadAllBytes(path);
-        }
-        finally
-        {
-            File.Delete(path);
-        }
-    }
+    public static byte[] Wav(float seconds) =>
+        WavFile.ToBytes(Synth.Clip("tone", Synth.Tone(seconds, Waveform.Sine, 440f, 440f)));
 
     public string AddWav(string path, float seconds = 2f) => Server.Add(path, Wav(seconds));
 
