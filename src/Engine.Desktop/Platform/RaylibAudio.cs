@@ -156,6 +156,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public AudioClip Decode(string name, byte[] file, AudioFileType fileType, bool streamed)
     {
+        // raylib's music streams read WAV and MP3; AAC is decoded whole.
+        if (fileType == AudioFileType.Aac) return AacDecoder.Decode(name, file);
         if (streamed) return RaylibMusicStreams.Probe(name, file, fileType);
         if (fileType == AudioFileType.Wav) return WavFile.Read(name, file);
         if (fileType != AudioFileType.Mp3) throw new NotSupportedException($"{fileType} audio cannot be decoded here");

@@ -48,7 +48,7 @@ public sealed class AudioTestPage : Component
         for (int i = 0; i < _urls.Count; i++)
         {
             var url = _urls[i];
-            _trackButtons.Add(UiKit.Button(t, "track" + i, -430f, 190f - i * 84f, 340f, 70f, UiKit.RowColor, () => _selected = url,
+            _trackButtons.Add(UiKit.Button(t, "track" + i, -430f, 200f - i * 68f, 340f, 58f, UiKit.RowColor, () => _selected = url,
                 "trackName" + i, H5AudioUrl.FileName(url), 26));
         }
         string[] transport = { "audioplay", "audiopause", "audiostop", "audioseek", "audioloop" };

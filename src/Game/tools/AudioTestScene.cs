@@ -18,13 +18,20 @@ public static class AudioTestScene
 
     public static void Register() => SceneManager.Register(Name, _ => Build());
 
-    /// <summary>The files the scene serves: every tune, the win jingle, and one name the server does not have.</summary>
+    /// <summary>The files the scene serves: every tune and the win jingle as WAV, the first tune also as MP3 and AAC
+    /// where ffmpeg is installed (the test set-up installs it).</summary>
     public static IReadOnlyList<(string Path, byte[] Body)> Files()
     {
         var files = MusicTrack.All
             .Select(t => ("music/" + t.Name + ".wav", WavFile.ToBytes(new AudioClip(t.Name, MusicSynth.Render(t), MusicSynth.SampleRate))))
             .ToList();
         if (Sounds.Get("win") is { } win) files.Add(("sfx/win.wav", WavFile.ToBytes(win)));
+        if (FfmpegEncoder.Available)
+        {
+            var (path, wav) = files[0];
+            files.Add((Path.ChangeExtension(path, ".mp3"), FfmpegEncoder.Encode(wav, AudioFileType.Mp3)));
+            files.Add((Path.ChangeExtension(path, ".aac"), FfmpegEncoder.Encode(wav, AudioFileType.Aac)));
+        }
         return files;
     }
 

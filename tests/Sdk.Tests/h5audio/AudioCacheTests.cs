@@ -1,4 +1,5 @@
 using Ragbrawl.Engine;
+using Ragbrawl.Engine.Audio;
 using Ragbrawl.Engine.Diagnostics;
 using Zorvo;
 
@@ -152,11 +153,27 @@ public class AudioCacheTests
         using var log = Log.Capture();
         var url = run.Server.Add("bad.wav", System.Text.Encoding.ASCII.GetBytes(body));
         run.Service.Play(url);
-        run.Settle();
+        run.StepUntil(() => log.Contains("音频加载失败..." + url + " error:"));
 
         Assert.True(File.Exists(ZorvoH5AudioVonta.CacheFilePath(url)));
-        Assert.True(log.Contains("音频加载失败..." + url + " error:"));
         Assert.Equal(-1f, run.Service.GetClipLength(url));
+    }
+
+    [Fact]
+    public void An_aac_file_plays_through_the_service_and_an_mp3_without_a_sound_device_logs_why_it_cannot()
+    {
+        using var run = new AudioServiceRun();
+        using var log = Log.Capture();
+        var wav = AudioServiceRun.Wav(2f);
+        var aac = run.Server.Add("song.AAC", FfmpegEncoder.Encode(wav, AudioFileType.Aac));
+        var mp3 = run.Server.Add("song.mp3", FfmpegEncoder.Encode(wav, AudioFileType.Mp3));
+        run.Service.Play(aac);
+        run.Service.Play(mp3);
+        run.StepUntilReady(aac);
+        run.StepUntil(() => log.Contains("音频加载失败..." + mp3 + " error:Mp3 audio needs the desktop sound device"));
+
+        Assert.InRange(run.Service.GetClipLength(aac), 2f, 2.2f);
+        Assert.True(run.Service.Audios[aac].AudioSource.IsPlaying);
     }
 
     [Fact]
@@ -185,8 +202,7 @@ public class AudioCacheTests
         run.Service.Play(emptied);
         run.Service.Play(deleted);
         run.StepUntilReady(deleted);
-        run.Settle();
-        Assert.True(log.Contains("音频加载失败..." + emptied));
+        run.StepUntil(() => log.Contains("音频加载失败..." + emptied));
         Assert.Equal(-1f, run.Service.GetClipLength(emptied));
         Assert.Equal(2, run.Server.RequestsFor("deleted.wav"));
         Assert.Equal(1, run.Server.RequestsFor("emptied.wav"));
