@@ -35,6 +35,7 @@ public static class WindowedGame
             return 1;
         }
         if (options.Seed is int seed) Rand.Seed(seed);
+        Application.PersistentDataPath = dataDirectory;
 
         using var runtime = new Runtime(new PreferencesStore(Path.Combine(dataDirectory, PrefsFileName)));
         GameBootstrap.Register();

@@ -5,7 +5,7 @@ namespace Ragbrawl.Engine.Desktop.Platform;
 
 /// <summary>
 /// The audio model on raylib's sound device. Each clip becomes one sound buffer; overlapping plays
-/// of the same clip use aliases of it. Without a device use <see cref="TryOpen"/>'s null answer
+/// of the same clip use aliases of it; streamed clips play as music streams. Without a device use <see cref="TryOpen"/>'s null answer
 /// and stay on the silent backend, so nothing fails (or complains) on every frame.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
@@ -23,6 +23,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly Dictionary<int, Voice> _voices = new();
     private readonly List<int> _finished = new();
     private readonly Stack<Voice> _spare = new();
+    private readonly RaylibMusicStreams _streams = new();
     private int _nextVoice;
 
     private RaylibAudio() { }
@@ -39,6 +40,11 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public int Start(AudioClip clip, float volume, bool loop, float position)
     {
         if (clip == null || clip.Frames == 0) return 0;
+        if (clip.IsStreamed)
+        {
+            int stream = ++_nextVoice;
+            return _streams.Start(stream, clip, volume, loop, position) ? stream : 0;
+        }
         var voice = _spare.Count > 0 ? _spare.Pop() : new Voice();
         voice.Clip = clip;
         voice.Loop = loop;
@@ -64,6 +70,11 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Stop(int voice)
     {
+        if (_streams.Owns(voice))
+        {
+            _streams.Stop(voice);
+            return;
+        }
         if (!_voices.Remove(voice, out var v)) return;
         Raylib.StopSound(v.Sound);
         Release(v);
@@ -71,6 +82,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Pause(int voice)
     {
+        _streams.Pause(voice);
         if (!_voices.TryGetValue(voice, out var v)) return;
         v.Paused = true;
         Raylib.PauseSound(v.Sound);
@@ -78,6 +90,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Resume(int voice)
     {
+        _streams.Resume(voice);
         if (!_voices.TryGetValue(voice, out var v)) return;
         v.Paused = false;
         Raylib.ResumeSound(v.Sound);
@@ -85,6 +98,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void SetVolume(int voice, float volume)
     {
+        _streams.SetVolume(voice, volume);
         if (_voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Sound, volume);
     }
 
@@ -92,6 +106,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Update()
     {
+        _streams.Update();
         _finished.Clear();
         foreach (var (id, voice) in _voices)
         {
@@ -119,6 +134,11 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         var wave = Raylib.LoadWave(path);
         if (wave.SampleCount == 0) throw new InvalidDataException($"'{path}' could not be decoded");
+        return Copy(Path.GetFileNameWithoutExtension(path), wave);
+    }
+
+    private static AudioClip Copy(string name, Wave wave)
+    {
         try
         {
             float* samples = Raylib.LoadWaveSamples(wave);
@@ -126,7 +146,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             var copy = new float[count];
             new ReadOnlySpan<float>(samples, count).CopyTo(copy);
             Raylib.UnloadWaveSamples(samples);
-            return new AudioClip(Path.GetFileNameWithoutExtension(path), copy, (int)wave.SampleRate, (int)wave.Channels);
+            return new AudioClip(name, copy, (int)wave.SampleRate, (int)wave.Channels);
         }
         finally
         {
@@ -134,8 +154,21 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         }
     }
 
+    public AudioClip Decode(string name, byte[] file, AudioFileType fileType, bool streamed)
+    {
+        // raylib's music streams read WAV and MP3; AAC is decoded whole.
+        if (fileType == AudioFileType.Aac) return AacDecoder.Decode(name, file);
+        if (streamed) return RaylibMusicStreams.Probe(name, file, fileType);
+        if (fileType == AudioFileType.Wav) return WavFile.Read(name, file);
+        if (fileType != AudioFileType.Mp3) throw new NotSupportedException($"{fileType} audio cannot be decoded here");
+        var wave = Raylib.LoadWaveFromMemory(".mp3", file);
+        if (wave.SampleCount == 0) throw new InvalidDataException($"'{name}' is not playable MP3 audio");
+        return Copy(name, wave);
+    }
+
     public void Dispose()
     {
+        _streams.Dispose();
         foreach (var voice in _voices.Values) Release(voice);
         _voices.Clear();
         foreach (var sound in _clipSounds.Values) Raylib.UnloadSound(sound);

@@ -20,4 +20,9 @@ public interface IAudioBackend
     void Update();
 
     AudioClip LoadFile(string path);
+
+    /// <summary>Decodes a file's bytes into a clip, or, when <paramref name="streamed"/>, reads its format and length
+    /// for a clip that is decoded while it plays. Throws <see cref="InvalidDataException"/> for bytes that are not
+    /// playable audio of that type and <see cref="NotSupportedException"/> for a type this backend cannot decode.</summary>
+    AudioClip Decode(string name, byte[] file, AudioFileType fileType, bool streamed);
 }

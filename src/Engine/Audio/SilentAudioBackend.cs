@@ -1,6 +1,6 @@
 namespace Ragbrawl.Engine.Audio;
 
-/// <summary>Plays nothing; used headless and when no sound device exists. Decodes WAV files.</summary>
+/// <summary>Plays nothing; used headless and when no sound device exists. Decodes WAV and AAC files.</summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
     private int _nextVoice;
@@ -14,4 +14,11 @@ public sealed class SilentAudioBackend : IAudioBackend
     public void Update() { }
 
     public AudioClip LoadFile(string path) => WavFile.Read(path);
+
+    public AudioClip Decode(string name, byte[] file, AudioFileType fileType, bool streamed) => fileType switch
+    {
+        AudioFileType.Wav => streamed ? WavFile.ReadStreamed(name, file) : WavFile.Read(name, file),
+        AudioFileType.Aac => AacDecoder.Decode(name, file),
+        _ => throw new NotSupportedException($"{fileType} audio needs the desktop sound device to decode"),
+    };
 }

@@ -9,11 +9,26 @@ public static class WavFile
 
     public static AudioClip Read(string name, ReadOnlySpan<byte> file)
     {
+        var data = FindData(name, file, out int format, out int channels, out int rate, out int bits);
+        return new AudioClip(name, Decode(data, format, bits), rate, channels);
+    }
+
+    /// <summary>A clip that keeps the file and streams it: only the header is read here.</summary>
+    public static AudioClip ReadStreamed(string name, byte[] file)
+    {
+        var data = FindData(name, file, out int format, out int channels, out int rate, out int bits);
+        if (!(format == 1 && bits is 8 or 16 or 24 or 32 || format == 3 && bits == 32))
+            throw new InvalidDataException($"unsupported WAVE encoding {format}/{bits}");
+        return new AudioClip(name, file, AudioFileType.Wav, data.Length / (bits / 8 * channels), rate, channels);
+    }
+
+    private static ReadOnlySpan<byte> FindData(string name, ReadOnlySpan<byte> file, out int format, out int channels, out int rate, out int bits)
+    {
         if (file.Length < 12 || !file[..4].SequenceEqual("RIFF"u8) || !file.Slice(8, 4).SequenceEqual("WAVE"u8))
         {
             throw new InvalidDataException($"'{name}' is not a WAVE file");
         }
-        int format = 0, channels = 0, rate = 0, bits = 0;
+        format = 0; channels = 0; rate = 0; bits = 0;
         int at = 12;
         while (at + 8 <= file.Length)
         {
@@ -32,19 +47,22 @@ public static class WavFile
             }
             else if (id.SequenceEqual("data"u8))
             {
-                if (channels is < 1 or > 2 || rate <= 0) break;
-                return new AudioClip(name, Decode(file.Slice(body, size), format, bits), rate, channels);
+                if (channels is < 1 or > 2 || rate <= 0 || bits <= 0) break;
+                return file.Slice(body, size);
             }
             at = body + size + (size & 1);
         }
         throw new InvalidDataException($"'{name}' has no playable WAVE data");
     }
 
-    public static void Write(string path, AudioClip clip)
+    public static void Write(string path, AudioClip clip) => File.WriteAllBytes(path, ToBytes(clip));
+
+    /// <summary>The clip as a 16-bit PCM WAVE file.</summary>
+    public static byte[] ToBytes(AudioClip clip)
     {
-        using var stream = File.Create(path);
-        Span<byte> header = stackalloc byte[44];
         int dataBytes = clip.Samples.Length * 2;
+        var file = new byte[44 + dataBytes];
+        var header = file.AsSpan(0, 44);
         "RIFF"u8.CopyTo(header);
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], 36 + dataBytes);
         "WAVEfmt "u8.CopyTo(header[8..]);
@@ -57,14 +75,12 @@ public static class WavFile
         BinaryPrimitives.WriteInt16LittleEndian(header[34..], 16);
         "data"u8.CopyTo(header[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(header[40..], dataBytes);
-        stream.Write(header);
-        var samples = new byte[dataBytes];
         for (int i = 0; i < clip.Samples.Length; i++)
         {
             short value = (short)Math.Round(Math.Clamp(clip.Samples[i], -1f, 1f) * short.MaxValue);
-            BinaryPrimitives.WriteInt16LittleEndian(samples.AsSpan(2 * i), value);
+            BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(44 + 2 * i), value);
         }
-        stream.Write(samples);
+        return file;
     }
 
     private static float[] Decode(ReadOnlySpan<byte> data, int format, int bits)

@@ -13,6 +13,9 @@ public static class Application
     /// <summary>Whether the window has the player's attention (focused and not minimised); the window keeps it up to date.</summary>
     public static bool HasFocus { get; set; } = true;
 
+    /// <summary>The folder for files the game keeps between runs (download caches); the data folder unless the command line moves it.</summary>
+    public static string PersistentDataPath { get; set; } = DataFolder.Default;
+
     /// <summary>Asks the window loop to close after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 }
