@@ -155,7 +155,7 @@ public static class HudBuilder
 
         var corner = Node(t, "pauseCorner", 0f, 0f);
         corner.AddComponent<UIAnchor>().Side = UIPivot.TopRight;
-        Button(corner.Transform, "btnPause", -56f, -44f, 72f, 64f, ButtonBlue, () => ui.game.PauseGame(), "lbPauseIcon", "II", 34, depth: 20);
+        Button(corner.Transform, "btnPause", -56f, -44f, 72f, 64f, ButtonBlue, () => ui.game.PauseGame(), "lbPauseIcon", "‖", 34, depth: 20);
     }
 
     private static void BuildResults(IngameUI ui)

@@ -221,7 +221,7 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         bool won = game.WonAdventure;
         lbWinOrLoose.Text = GameLanguguage.instance.UsingPack[won ? "youwin" : "youloose"];
         lbKillA.Text = Number(info.Kills);
-        lbTimeA.Text = FightDuration(game.AdventureSeconds);
+        lbTimeA.Text = FightDuration(game.AdventureSeconds, GameLanguguage.Current);
         currentCoinEarned = MatchRules.AdventureCoins(won, info.Kills, game.LevelID);
         lbCoinA.Text = Number(currentCoinEarned);
         PersistenData.Coin += currentCoinEarned;
@@ -236,8 +236,9 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         helpCard?.SetActive(!won);
     }
 
-    /// <summary>12.34 s reads "12.3s".</summary>
-    public static string FightDuration(float seconds) => seconds.ToString("0.0", CultureInfo.InvariantCulture) + "s";
+    /// <summary>12.34 s reads "12.3s" in English.</summary>
+    public static string FightDuration(float seconds, LanguagePack pack) =>
+        string.Format(CultureInfo.InvariantCulture, pack[LanguageKeys.Seconds], seconds.ToString("0.0", CultureInfo.InvariantCulture));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -131,10 +131,11 @@ public class HudTests : DirectorTest
     }
 
     [Theory]
-    [InlineData(12.34f, "12.3s")]
-    [InlineData(0f, "0.0s")]
-    [InlineData(59.96f, "60.0s")]
-    public void FightDuration_one_decimal(float seconds, string text) => Assert.Equal(text, IngameUI.FightDuration(seconds));
+    [InlineData(12.34f, "en.json", "12.3s")]
+    [InlineData(0f, "en.json", "0.0s")]
+    [InlineData(59.96f, "zh.json", "60.0秒")]
+    public void FightDuration_one_decimal(float seconds, string pack, string text) =>
+        Assert.Equal(text, IngameUI.FightDuration(seconds, LanguagePackFiles.Load(pack)));
 
     [Fact]
     public void StarCount_counts_three_per_stored_level_whatever_the_adventure_length() =>
