@@ -72,17 +72,19 @@ public static class HudBuilder
         var content = Node(view.Transform, "guidePages");
         ui.center = content.AddComponent<UICenterOnChild>();
         string[] captions = { "lbMoveAndAim", "lbHoldAttack", "lbTapJump" };
+        var keys = panel.GameObject.AddComponent<GuideKeys>();
         for (int i = 0; i < GuidePages; i++)
         {
             var page = Sprite(content.Transform, "guide" + i, i * 640f, 0f, 600f, 280f, Color.FromBytes(40, 50, 72), depth: 12);
             page.GameObject.AddComponent<UICollider>();
             Sprite(page.Transform, "guidePicture", 0f, 40f, 160f, 160f, Color.White, "guide" + i, depth: 13);
-            Label(page.Transform, captions[i], 0f, -95f, 560f, 60f, 30, depth: 14);
+            Label(page.Transform, captions[i], 0f, -80f, 560f, 50f, 30, depth: 14);
+            keys.lines.Add(Label(page.Transform, GuideKeys.LabelName + i, 0f, -118f, 560f, 36f, 24, "", Accent, depth: 14));
             ui.guideObjects.Add(page.GameObject);
         }
         Button(p, "btnPrevGuide", -370f, 10f, 60f, 120f, ButtonBlue, ui.PrevGuide, "lbPrev", "<", 40, depth: 13);
         Button(p, "btnNextGuide", 370f, 10f, 60f, 120f, ButtonBlue, ui.NextGuide, "lbNext", ">", 40, depth: 13);
-        Button(p, "btnContinue", 0f, -200f, 300f, 70f, ButtonGreen, ui.ShowSelectWeapon, "lbContinue", depth: 13);
+        Button(p, "btnContinue", 0f, -200f, 300f, 70f, ButtonGreen, ui.CloseGuide, "lbContinue", depth: 13);
     }
 
     private static void BuildSelectWeapon(IngameUI ui)

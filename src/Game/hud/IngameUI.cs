@@ -78,14 +78,60 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         panelPostGame.SetActive(phase == panelPostGame);
     }
 
+    /// <summary>The guide was opened from the menu: closing it goes back there instead of on to the fight.</summary>
+    public bool guideFromMenu;
+
+    /// <summary>Before a fight: the guide on a player's first fight, else straight to the weapon choice.</summary>
     public void ShowPreGame()
     {
         ShowPhase(panelPregame);
-        panelHowToPlay.SetActive(true);
+        guideFromMenu = false;
         panelSelectWeapon.SetActive(false);
+        if (PersistenData.GuideSeen)
+        {
+            panelHowToPlay.SetActive(false);
+            // Next frame, once the fighters stand: without a weapon to choose the fight starts at once.
+            Invoke(SkipGuide, 0f);
+            return;
+        }
+        OpenGuide();
+    }
+
+    /// <summary>The menu's "how to play": the guide over the menu, closed back to it.</summary>
+    public void ShowGuideFromMenu()
+    {
+        Show();
+        ShowPhase(panelPregame);
+        panelSelectWeapon.SetActive(false);
+        guideFromMenu = true;
+        OpenGuide();
+    }
+
+    /// <summary>The guide's continue button and back: marks it seen, then on to the weapon choice or the menu.</summary>
+    public void CloseGuide()
+    {
+        PersistenData.GuideSeen = true;
+        if (!guideFromMenu)
+        {
+            ShowSelectWeapon();
+            return;
+        }
+        guideFromMenu = false;
+        panelHowToPlay.SetActive(false);
+        Hide();
+    }
+
+    private void OpenGuide()
+    {
+        panelHowToPlay.SetActive(true);
         // Open on the first page, so that the first press of ">" shows the second one.
         if (guideObjects.Count > 0) center.CenterOn(guideObjects[0].Transform, instant: true);
         Replay(howtoplayTweener);
+    }
+
+    private void SkipGuide()
+    {
+        if (panelPregame.ActiveSelf && !panelHowToPlay.ActiveSelf && !panelSelectWeapon.ActiveSelf) ShowSelectWeapon();
     }
 
     public void ShowInplay() => ShowPhase(panelInplay);
@@ -116,6 +162,8 @@ public sealed class IngameUI : GameUI, IPowerUpStock
 
     private void BuildWeaponChoice()
     {
+        foreach (var entry in currentListing) GameObject.Destroy(entry.GameObject);
+        currentListing.Clear();
         var owned = game.OwnedWeaponIds();
         if (owned.Count == 0) return;
         AddChoice(null);

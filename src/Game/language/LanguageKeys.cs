@@ -34,6 +34,12 @@ public static class LanguageKeys
     public const string BootSubtitle = "bootsubtitle";
     public const string LoadProgress = "loadprogress";
     public const string Seconds = "seconds";
+    public const string KeySpace = "keyspace";
+    public const string PadStick = "padstick";
+    public const string PadDpad = "paddpad";
+    public const string PadSouth = "padsouth";
+    public const string PadWest = "padwest";
+    public const string PadRightTrigger = "padrt";
 
     public const int WaveCallCount = 6;
 
@@ -60,7 +66,8 @@ public static class LanguageKeys
     {
         foreach (var caption in CaptionTable.Filled) yield return caption.Key;
         foreach (var key in new[] { YouHere, EnemyHere, WaveThis, Level, Fight, GameOver, YouWin, YouLoose, On, Off, UnlockReq, Upgrade, Ammo, MaximumLevel, YouCanUpgrade, Equip, Unequip,
-            WeaponLevel, NoWeapon, NotUnlocked, WatchVideo, Today, DayN, CollectPrize, Collected, StartGame, BootSubtitle, LoadProgress, Seconds })
+            WeaponLevel, NoWeapon, NotUnlocked, WatchVideo, Today, DayN, CollectPrize, Collected, StartGame, BootSubtitle, LoadProgress, Seconds,
+            KeySpace, PadStick, PadDpad, PadSouth, PadWest, PadRightTrigger })
             yield return key;
         for (var i = 0; i < WaveCallCount; i++) yield return DoneWaveCall(i);
         for (var i = 0; i < adventureCount; i++) yield return Adventure(i);

@@ -27,6 +27,10 @@ public static class ScreenWalk
         {
             Shortcuts = keys.AdventureLevelKeys,
         };
+        yield return new("guide", () => hud.panelHowToPlay.ActiveInHierarchy, hud.CloseGuide, [hud.panelHowToPlay])
+        {
+            Preferred = () => ButtonNamed(hud.panelHowToPlay, "btnContinue"),
+        };
         yield return new("menu", () => menu.GameObject.ActiveInHierarchy, menu.ShowConfirmExit, [menu.Panel, meta.Coins.coinTopRight])
         {
             Preferred = () => ButtonNamed(menu.Panel, "btnEndless"),
@@ -37,10 +41,6 @@ public static class ScreenWalk
             Preferred = () => ButtonNamed(hud.pausePanel, "btnResume"),
             Shortcuts = () => Shortcut(Key.M, hud.ToMenu) || Shortcut(Key.P, game.ResumeGame)
                 || (Input.GetButtonDown(GamepadButton.Start) && Run(game.ResumeGame)),
-        };
-        yield return new("guide", () => hud.panelHowToPlay.ActiveInHierarchy, hud.ShowSelectWeapon, [hud.panelHowToPlay])
-        {
-            Preferred = () => ButtonNamed(hud.panelHowToPlay, "btnContinue"),
         };
         yield return new("weapon choice", () => hud.panelSelectWeapon.ActiveInHierarchy, hud.ToMenu, [hud.panelSelectWeapon])
         {

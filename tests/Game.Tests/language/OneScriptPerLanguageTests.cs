@@ -113,6 +113,10 @@ public class OneScriptPerLanguageTests : IDisposable
         Assert.True(_strays.Count == 0, string.Join("\n", _strays));
     }
 
+    // The guide names keyboard keys by the letters on them, in either language.
+    private static bool IsKeyCap(UILabel label, string word) =>
+        label.GameObject.Name.StartsWith(Hud.GuideKeys.LabelName, StringComparison.Ordinal) && word.Length == 1 && char.IsUpper(word[0]);
+
     private static T Find<T>() where T : Component
     {
         foreach (var root in SceneManager.ActiveScene.RootObjects)
@@ -135,7 +139,7 @@ public class OneScriptPerLanguageTests : IDisposable
                 var text = label.PlainText;
                 bool stray = language == 0
                     ? Chinese.IsMatch(text)
-                    : LatinWord.Matches(text).Any(word => !SameInBoth.Contains(word.Value));
+                    : LatinWord.Matches(text).Any(word => !SameInBoth.Contains(word.Value) && !IsKeyCap(label, word.Value));
                 if (stray) _strays.Add($"{screen}: {label.GameObject.Name} \"{text}\"");
             }
         }

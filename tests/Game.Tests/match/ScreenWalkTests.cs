@@ -32,11 +32,11 @@ public class ScreenWalkTests : IDisposable
         var game = Match.Game.instance;
         game.autoplay = true;
         _keys = game.GetComponent<KeyboardShortcuts>();
-        _host.Step(2);
+        _host.StepSeconds(1f);
 
         WalkAndLeave("daily reward", "menu");
         var menu = Walk("menu");
-        foreach (var (button, screen) in new[] { ("btnShop", "shop"), ("btnSettings", "options"), ("btnDailyMission", "missions") })
+        foreach (var (button, screen) in new[] { ("btnShop", "shop"), ("btnSettings", "options"), ("btnDailyMission", "missions"), ("btnHowToPlay", "guide") })
         {
             PressByKeys(menu, button, screen);
             WalkAndLeave(screen, "menu");
@@ -51,9 +51,8 @@ public class ScreenWalkTests : IDisposable
         Back();
         Assert.Equal("menu", _keys.Current?.Name);
         PressByKeys(menu, "btnAdventure", "adventure list");
-        PressByKeys(list, list.Keys.First(b => b.GameObject.Name == "level"), "guide");
-        Walk("guide");
-        Back();
+        // The guide was seen from the menu, so the first fight opens on the weapon choice.
+        PressByKeys(list, list.Keys.First(b => b.GameObject.Name == "level"), "weapon choice");
         Walk("weapon choice");
         Confirm();
         Assert.Null(_keys.Current);
@@ -125,6 +124,7 @@ public class ScreenWalkTests : IDisposable
 
     private void PressByKeys(Dictionary<UIButton, List<FocusStep>> ways, UIButton button, string opens)
     {
+        _host.StepSeconds(1f); // the menu's buttons slide back in where the ways were found
         foreach (var step in ways[button]) Press(step);
         Assert.Same(button, _keys.navigator.Focused);
         Confirm();
