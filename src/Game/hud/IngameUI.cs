@@ -53,6 +53,11 @@ public sealed class IngameUI : GameUI, IPowerUpStock
     public UILabel[] lbPowerUpCount = new UILabel[3];
     public UIGrid gridPowerUps;
     public SwitchIndicator sound, music;
+
+    /// <summary>The pause panel's power-ups for sale (heal, immortality, freeze) and their group.</summary>
+    public GameObject groupBuyPowerUps;
+    public GameObject[] pauseBuyButtons = new GameObject[3];
+    public UILabel[] pausePriceLabels = new UILabel[3];
     public GameObject pausePanel;
 
     /// <summary>The pause box's pop-in.</summary>
@@ -229,10 +234,57 @@ public sealed class IngameUI : GameUI, IPowerUpStock
 
     public void ShowPausePanel()
     {
-        var pack = GameLanguguage.instance.UsingPack;
+        ShowSwitches();
+        ShowPowerUpsForSale();
+        pausePanel.SetActive(true);
+    }
+
+    /// <summary>The pause panel's sound switch, as the options panel's.</summary>
+    public void SoundButton()
+    {
+        PersistenData.Sound = !PersistenData.Sound;
+        ShowSwitches();
+    }
+
+    /// <summary>The pause panel's music switch; the store tells the music player.</summary>
+    public void MusicButton()
+    {
+        PersistenData.Music = !PersistenData.Music;
+        ShowSwitches();
+    }
+
+    /// <summary>Buys one of a power-up with coins from the pause panel; its fight button and count follow at once.</summary>
+    public void BuyPowerUpInPause(PowerUpType kind)
+    {
+        var powerUp = Storage.instance.powerUps.FirstOrDefault(p => p.type == kind);
+        if (powerUp == null || PersistenData.Coin < powerUp.price) return;
+        ShopRules.BuyPowerUp(powerUp, () =>
+        {
+            ShowPowerUpCount();
+            ShowPowerUpsForSale();
+        });
+    }
+
+    private void ShowSwitches()
+    {
+        var pack = GameLanguguage.Current;
         sound.Show(PersistenData.Sound, pack);
         music.Show(PersistenData.Music, pack);
-        pausePanel.SetActive(true);
+    }
+
+    // Only what the coins pay for is offered (a video is no pause-time purchase); with nothing, the section hides.
+    private void ShowPowerUpsForSale()
+    {
+        bool any = false;
+        foreach (var powerUp in Storage.instance?.powerUps ?? new List<PowerUp>())
+        {
+            int i = (int)powerUp.type;
+            bool affordable = PersistenData.Coin >= powerUp.price;
+            pauseBuyButtons[i]?.SetActive(affordable);
+            if (pausePriceLabels[i] != null) pausePriceLabels[i].Text = powerUp.price.ToString(CultureInfo.InvariantCulture);
+            any |= affordable;
+        }
+        groupBuyPowerUps?.SetActive(any);
     }
 
     public void HidePausePanel() => pausePanel.SetActive(false);
