@@ -87,8 +87,9 @@ public sealed class UILabelLayout
                 }
                 else
                 {
-                    AddLine(label, lineStart, i);
-                    lineStart = i;
+                    int cut = LineBreaks.BreakBefore(text, lineStart, i);
+                    AddLine(label, lineStart, cut);
+                    lineStart = cut;
                 }
                 width = Sum(lineStart, i);
                 lastSpace = -1;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Lumo;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Language;
+using Ragbrawl.Game.Progress;
 using static Ragbrawl.Engine.UI.UIBuilder;
 
 namespace Ragbrawl.Game.Boot;
@@ -19,12 +21,14 @@ public static class BootScene
 
     public static void Build(Scene scene)
     {
+        // The gameplay scene parses every pack; the boot screen needs only the stored language's.
+        var pack = LanguagePackFiles.Load(LanguagePackFiles.Names[GameLanguguage.ValidLanguage(PersistenData.Language, LanguagePackFiles.Names.Count)]);
         var root = Root("BootUI");
 
         Sprite(root.Transform, "Background", Vector2.Zero, new Vector2(UIScreen.DesignWidth * 2f, UIScreen.DesignHeight * 2f), Backdrop, depth: -10);
         Label(root.Transform, "Title", new Vector2(0f, 170f), new Vector2(900f, 130f), "RAGBRAWL", 96);
-        Label(root.Transform, "Subtitle", new Vector2(0f, 95f), new Vector2(900f, 50f), "物理格斗 · Physics brawler", 36, Accent);
-        var start = Button(root.Transform, "BtnStart", new Vector2(0f, -60f), new Vector2(300f, 90f), Accent, "开始游戏", fontSize: 40);
+        Label(root.Transform, "Subtitle", new Vector2(0f, 95f), new Vector2(900f, 50f), pack[LanguageKeys.BootSubtitle], 36, Accent);
+        var start = Button(root.Transform, "BtnStart", new Vector2(0f, -60f), new Vector2(300f, 90f), Accent, pack[LanguageKeys.StartGame], fontSize: 40);
         start.GetComponentInChildren<UILabel>().Color = Backdrop;
 
         var barBack = Sprite(root.Transform, "ImageProgressBack", new Vector2(0f, -220f), new Vector2(800f, 28f), BarBack);
@@ -32,10 +36,11 @@ public static class BootScene
         var bar = Sprite(barBack.Transform, "ImageProgress", new Vector2(-400f, 0f), new Vector2(0f, 28f), Accent, depth: 1);
         bar.Pivot = UIPivot.Left;
         bar.Roundness = 1f;
-        var text = Label(barBack.Transform, "TextContent", new Vector2(0f, 42f), new Vector2(800f, 40f), "加载进度：0%", 28);
+        var text = Label(barBack.Transform, "TextContent", new Vector2(0f, 42f), new Vector2(800f, 40f), ZorvoInit.ProgressText(pack, 0), 28);
 
         var boot = new GameObject("ZorvoInit").AddComponent<ZorvoInit>();
         boot.textContent = text;
+        boot.pack = pack;
         boot.imageProgress = bar;
         boot.imageProgressBack = barBack;
         start.OnClick += boot.OnClickBtnStart;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Delivery;
+using Ragbrawl.Game.Language;
 using Zorvo;
 
 namespace Ragbrawl.Game.Boot;
@@ -29,6 +30,9 @@ public sealed class ZorvoInit : Component
     public UILabel textContent;
     public UIWidget imageProgress;
     public UIWidget imageProgressBack;
+
+    /// <summary>The pack of the progress text.</summary>
+    public LanguagePack pack = LanguagePack.Empty;
 
     // Set before the component starts to answer for the SDK (tests); the facade otherwise.
     public IBootSdk Sdk { get; set; } = new FacadeBootSdk();
@@ -133,7 +137,7 @@ public sealed class ZorvoInit : Component
             if (_myHandle is { Status: DownloadStatus.Succeeded })
             {
                 imageProgress.Size = new Vector2(_width, _height);
-                textContent.Text = "加载进度：100%";
+                textContent.Text = ProgressText(pack, 100);
                 LoadGameplay();
                 yield break;
             }
@@ -143,11 +147,15 @@ public sealed class ZorvoInit : Component
             if (percent != shownPercent) // a new text only when the number changes: no garbage per frame
             {
                 shownPercent = percent;
-                textContent.Text = string.Format("加载进度：{0}%", percent);
+                textContent.Text = ProgressText(pack, percent);
             }
             yield return null;
         }
     }
+
+    /// <summary>The download's progress in whole percent, in a pack's words.</summary>
+    public static string ProgressText(LanguagePack pack, int percent) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, pack[LanguageKeys.LoadProgress], percent);
 
     private static void LoadGameplay() => SceneManager.LoadScene(GameplayScene);
 }

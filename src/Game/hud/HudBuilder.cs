@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Art;
 using Ragbrawl.Game.Options;
 using Ragbrawl.Game.Progress;
 using static Ragbrawl.Game.Ui.UiKit;
@@ -14,6 +15,9 @@ namespace Ragbrawl.Game.Hud;
 public static class HudBuilder
 {
     public const int GuidePages = 3;
+
+    /// <summary>The heal, immortality and freeze pictures, in power-up order.</summary>
+    private static readonly string[] PowerUpPictures = { "powerup_heal", "powerup_immortal", "powerup_freeze" };
     private static readonly Vector3 Hidden = new(0f, -2000f, 0f);
 
     public static IngameUI Build(Transform root, IFightFlow game)
@@ -72,17 +76,19 @@ public static class HudBuilder
         var content = Node(view.Transform, "guidePages");
         ui.center = content.AddComponent<UICenterOnChild>();
         string[] captions = { "lbMoveAndAim", "lbHoldAttack", "lbTapJump" };
+        var keys = panel.GameObject.AddComponent<GuideKeys>();
         for (int i = 0; i < GuidePages; i++)
         {
             var page = Sprite(content.Transform, "guide" + i, i * 640f, 0f, 600f, 280f, Color.FromBytes(40, 50, 72), depth: 12);
             page.GameObject.AddComponent<UICollider>();
             Sprite(page.Transform, "guidePicture", 0f, 40f, 160f, 160f, Color.White, "guide" + i, depth: 13);
-            Label(page.Transform, captions[i], 0f, -95f, 560f, 60f, 30, depth: 14);
+            Label(page.Transform, captions[i], 0f, -80f, 560f, 50f, 30, depth: 14);
+            keys.lines.Add(Label(page.Transform, GuideKeys.LabelName + i, 0f, -118f, 560f, 36f, 24, "", Accent, depth: 14));
             ui.guideObjects.Add(page.GameObject);
         }
         Button(p, "btnPrevGuide", -370f, 10f, 60f, 120f, ButtonBlue, ui.PrevGuide, "lbPrev", "<", 40, depth: 13);
         Button(p, "btnNextGuide", 370f, 10f, 60f, 120f, ButtonBlue, ui.NextGuide, "lbNext", ">", 40, depth: 13);
-        Button(p, "btnContinue", 0f, -200f, 300f, 70f, ButtonGreen, ui.ShowSelectWeapon, "lbContinue", depth: 13);
+        Button(p, "btnContinue", 0f, -200f, 300f, 70f, ButtonGreen, ui.CloseGuide, "lbContinue", depth: 13);
     }
 
     private static void BuildSelectWeapon(IngameUI ui)
@@ -143,7 +149,7 @@ public static class HudBuilder
         ui.gridPowerUps = gridObject.AddComponent<UIGrid>();
         ui.gridPowerUps.CellHeight = 86f;
         ui.gridPowerUps.Arrangement = UIGridArrangement.Vertical;
-        string[] names = { "powerup_heal", "powerup_immortal", "powerup_freeze" };
+        var names = PowerUpPictures;
         Color[] colours = { Color.FromBytes(220, 70, 80), Color.FromBytes(250, 200, 60), Color.FromBytes(90, 180, 240) };
         for (int i = 0; i < 3; i++)
         {
@@ -155,7 +161,7 @@ public static class HudBuilder
 
         var corner = Node(t, "pauseCorner", 0f, 0f);
         corner.AddComponent<UIAnchor>().Side = UIPivot.TopRight;
-        Button(corner.Transform, "btnPause", -56f, -44f, 72f, 64f, ButtonBlue, () => ui.game.PauseGame(), "lbPauseIcon", "II", 34, depth: 20);
+        Button(corner.Transform, "btnPause", -56f, -44f, 72f, 64f, ButtonBlue, () => ui.game.PauseGame(), "lbPauseIcon", "‖", 34, depth: 20);
     }
 
     private static void BuildResults(IngameUI ui)
@@ -215,24 +221,39 @@ public static class HudBuilder
         var shade = Sprite(ui.Transform, "pausePanel", 0f, 0f, 4000f, 4000f, Color.FromBytes(0, 0, 0, 140), depth: 50);
         shade.GameObject.AddComponent<UICollider>();
         ui.pausePanel = shade.GameObject;
-        var box = Sprite(shade.Transform, "pauseBox", 0f, 0f, 560f, 420f, Panel, depth: 51);
+        var box = Sprite(shade.Transform, "pauseBox", 0f, 0f, 560f, 560f, Panel, depth: 51);
         ui.pauseTweener = PopIn(box.GameObject);
         var b = box.Transform;
-        Label(b, "lbPausedTitle", 0f, 160f, 500f, 60f, 44, "", Accent, depth: 52);
-        ui.sound = Indicator(b, "sound", 80f, "♪");
-        ui.music = Indicator(b, "music", 4f, "♫");
-        Label(b, "lbBuyPowerUps", 0f, -62f, 480f, 36f, 22, "", Accent, depth: 52);
-        Button(b, "btnResume", -120f, -140f, 200f, 64f, ButtonGreen, () => ui.game.ResumeGame(), "lbResumeIcon", "▶", 34, depth: 53);
-        Button(b, "btnPauseMenu", 120f, -140f, 200f, 64f, ButtonBlue, ui.ToMenu, "lbMenuIcon", "≡", 36, depth: 53);
+        Label(b, "lbPausedTitle", 0f, 228f, 500f, 60f, 44, "", Accent, depth: 52);
+        ui.sound = Switch(b, "sound", 150f, MetaArt.Sound, ui.SoundButton);
+        ui.music = Switch(b, "music", 72f, MetaArt.Music, ui.MusicButton);
+        var buy = Node(b, "buyPowerUps", 0f, -30f);
+        ui.groupBuyPowerUps = buy;
+        Label(buy.Transform, "lbBuyPowerUps", 0f, 36f, 480f, 36f, 22, "", Accent, depth: 52);
+        foreach (var kind in Enum.GetValues<PowerUpType>())
+            ui.pauseBuyButtons[(int)kind] = PauseBuyButton(buy.Transform, kind, -150f + 150f * (int)kind, ui);
+        Button(b, "btnResume", -120f, -210f, 200f, 64f, ButtonGreen, () => ui.game.ResumeGame(), "lbResumeIcon", "▶", 34, depth: 53);
+        Button(b, "btnPauseMenu", 120f, -210f, 200f, 64f, ButtonBlue, ui.ToMenu, "lbMenuIcon", "≡", 36, depth: 53);
         shade.GameObject.SetActive(false);
     }
 
-    private static SwitchIndicator Indicator(Transform parent, string name, float y, string symbol)
+    /// <summary>A switch of the pause panel: its picture, and its state on a button coloured by it.</summary>
+    private static SwitchIndicator Switch(Transform parent, string name, float y, string picture, Action toggle)
     {
-        var sprite = Sprite(parent, "spr_" + name, -60f, y, 64f, 64f, SwitchIndicator.OnColor, depth: 52);
-        Label(sprite.Transform, "symbol", 0f, 0f, 60f, 60f, 34, symbol, depth: 53);
-        var label = Label(parent, "lb_" + name, 60f, y, 140f, 56f, 32, depth: 52);
-        return new SwitchIndicator { sprite = sprite, label = label };
+        Sprite(parent, "icon_" + name, -110f, y, 60f, 60f, Color.White, picture, depth: 52);
+        var button = Button(parent, "btn_" + name, 50f, y, 200f, 64f, SwitchIndicator.OnColor, toggle, depth: 52);
+        var label = Label(button.Transform, "lb_" + name, 0f, 0f, 180f, 56f, 32, depth: 53);
+        return new SwitchIndicator { sprite = button.GetComponent<UISprite>(), label = label };
+    }
+
+    /// <summary>One power-up for its coin price: its picture and the price.</summary>
+    private static GameObject PauseBuyButton(Transform parent, PowerUpType kind, float x, IngameUI ui)
+    {
+        var button = Button(parent, "btnBuy" + kind, x, -20f, 130f, 70f, RowColor, () => ui.BuyPowerUpInPause(kind), depth: 52);
+        Sprite(button.Transform, "picture", -36f, 0f, 48f, 48f, Color.White, PowerUpPictures[(int)kind], depth: 53);
+        var price = Label(button.Transform, "price", 22f, 0f, 76f, 40f, 26, "", Accent, depth: 53);
+        ui.pausePriceLabels[(int)kind] = price;
+        return button.GameObject;
     }
 
     /// <summary>Caption and value rows of a results panel; the values slide in one after another.</summary>

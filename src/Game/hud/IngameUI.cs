@@ -53,6 +53,11 @@ public sealed class IngameUI : GameUI, IPowerUpStock
     public UILabel[] lbPowerUpCount = new UILabel[3];
     public UIGrid gridPowerUps;
     public SwitchIndicator sound, music;
+
+    /// <summary>The pause panel's power-ups for sale (heal, immortality, freeze) and their group.</summary>
+    public GameObject groupBuyPowerUps;
+    public GameObject[] pauseBuyButtons = new GameObject[3];
+    public UILabel[] pausePriceLabels = new UILabel[3];
     public GameObject pausePanel;
 
     /// <summary>The pause box's pop-in.</summary>
@@ -78,14 +83,60 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         panelPostGame.SetActive(phase == panelPostGame);
     }
 
+    /// <summary>The guide was opened from the menu: closing it goes back there instead of on to the fight.</summary>
+    public bool guideFromMenu;
+
+    /// <summary>Before a fight: the guide on a player's first fight, else straight to the weapon choice.</summary>
     public void ShowPreGame()
     {
         ShowPhase(panelPregame);
-        panelHowToPlay.SetActive(true);
+        guideFromMenu = false;
         panelSelectWeapon.SetActive(false);
+        if (PersistenData.GuideSeen)
+        {
+            panelHowToPlay.SetActive(false);
+            // Next frame, once the fighters stand: without a weapon to choose the fight starts at once.
+            Invoke(SkipGuide, 0f);
+            return;
+        }
+        OpenGuide();
+    }
+
+    /// <summary>The menu's "how to play": the guide over the menu, closed back to it.</summary>
+    public void ShowGuideFromMenu()
+    {
+        Show();
+        ShowPhase(panelPregame);
+        panelSelectWeapon.SetActive(false);
+        guideFromMenu = true;
+        OpenGuide();
+    }
+
+    /// <summary>The guide's continue button and back: marks it seen, then on to the weapon choice or the menu.</summary>
+    public void CloseGuide()
+    {
+        PersistenData.GuideSeen = true;
+        if (!guideFromMenu)
+        {
+            ShowSelectWeapon();
+            return;
+        }
+        guideFromMenu = false;
+        panelHowToPlay.SetActive(false);
+        Hide();
+    }
+
+    private void OpenGuide()
+    {
+        panelHowToPlay.SetActive(true);
         // Open on the first page, so that the first press of ">" shows the second one.
         if (guideObjects.Count > 0) center.CenterOn(guideObjects[0].Transform, instant: true);
         Replay(howtoplayTweener);
+    }
+
+    private void SkipGuide()
+    {
+        if (panelPregame.ActiveSelf && !panelHowToPlay.ActiveSelf && !panelSelectWeapon.ActiveSelf) ShowSelectWeapon();
     }
 
     public void ShowInplay() => ShowPhase(panelInplay);
@@ -116,6 +167,8 @@ public sealed class IngameUI : GameUI, IPowerUpStock
 
     private void BuildWeaponChoice()
     {
+        foreach (var entry in currentListing) GameObject.Destroy(entry.GameObject);
+        currentListing.Clear();
         var owned = game.OwnedWeaponIds();
         if (owned.Count == 0) return;
         AddChoice(null);
@@ -181,10 +234,57 @@ public sealed class IngameUI : GameUI, IPowerUpStock
 
     public void ShowPausePanel()
     {
-        var pack = GameLanguguage.instance.UsingPack;
+        ShowSwitches();
+        ShowPowerUpsForSale();
+        pausePanel.SetActive(true);
+    }
+
+    /// <summary>The pause panel's sound switch, as the options panel's.</summary>
+    public void SoundButton()
+    {
+        PersistenData.Sound = !PersistenData.Sound;
+        ShowSwitches();
+    }
+
+    /// <summary>The pause panel's music switch; the store tells the music player.</summary>
+    public void MusicButton()
+    {
+        PersistenData.Music = !PersistenData.Music;
+        ShowSwitches();
+    }
+
+    /// <summary>Buys one of a power-up with coins from the pause panel; its fight button and count follow at once.</summary>
+    public void BuyPowerUpInPause(PowerUpType kind)
+    {
+        var powerUp = Storage.instance.powerUps.FirstOrDefault(p => p.type == kind);
+        if (powerUp == null || PersistenData.Coin < powerUp.price) return;
+        ShopRules.BuyPowerUp(powerUp, () =>
+        {
+            ShowPowerUpCount();
+            ShowPowerUpsForSale();
+        });
+    }
+
+    private void ShowSwitches()
+    {
+        var pack = GameLanguguage.Current;
         sound.Show(PersistenData.Sound, pack);
         music.Show(PersistenData.Music, pack);
-        pausePanel.SetActive(true);
+    }
+
+    // Only what the coins pay for is offered (a video is no pause-time purchase); with nothing, the section hides.
+    private void ShowPowerUpsForSale()
+    {
+        bool any = false;
+        foreach (var powerUp in Storage.instance?.powerUps ?? new List<PowerUp>())
+        {
+            int i = (int)powerUp.type;
+            bool affordable = PersistenData.Coin >= powerUp.price;
+            pauseBuyButtons[i]?.SetActive(affordable);
+            if (pausePriceLabels[i] != null) pausePriceLabels[i].Text = powerUp.price.ToString(CultureInfo.InvariantCulture);
+            any |= affordable;
+        }
+        groupBuyPowerUps?.SetActive(any);
     }
 
     public void HidePausePanel() => pausePanel.SetActive(false);
@@ -221,7 +321,7 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         bool won = game.WonAdventure;
         lbWinOrLoose.Text = GameLanguguage.instance.UsingPack[won ? "youwin" : "youloose"];
         lbKillA.Text = Number(info.Kills);
-        lbTimeA.Text = FightDuration(game.AdventureSeconds);
+        lbTimeA.Text = FightDuration(game.AdventureSeconds, GameLanguguage.Current);
         currentCoinEarned = MatchRules.AdventureCoins(won, info.Kills, game.LevelID);
         lbCoinA.Text = Number(currentCoinEarned);
         PersistenData.Coin += currentCoinEarned;
@@ -236,8 +336,9 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         helpCard?.SetActive(!won);
     }
 
-    /// <summary>12.34 s reads "12.3s".</summary>
-    public static string FightDuration(float seconds) => seconds.ToString("0.0", CultureInfo.InvariantCulture) + "s";
+    /// <summary>12.34 s reads "12.3s" in English.</summary>
+    public static string FightDuration(float seconds, LanguagePack pack) =>
+        string.Format(CultureInfo.InvariantCulture, pack[LanguageKeys.Seconds], seconds.ToString("0.0", CultureInfo.InvariantCulture));
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

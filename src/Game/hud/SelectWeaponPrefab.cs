@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop;
 using Ragbrawl.Game.Weapons;
@@ -10,7 +11,6 @@ namespace Ragbrawl.Game.Hud;
 /// <summary>An entry of the pre-fight weapon choice: an owned weapon with its level, or "no weapon".</summary>
 public sealed class SelectWeaponPrefab : Component
 {
-    public const string NoWeaponText = "没有武器";
     public const string NoWeaponPicture = "no_weapon_sprite";
 
     public int connectWeaponID = -1;
@@ -24,19 +24,20 @@ public sealed class SelectWeaponPrefab : Component
     /// <summary>Shows a weapon, or "no weapon" when <paramref name="weaponData"/> is null.</summary>
     public void SetItem(WeaponDesign weaponData, Action<int> ingameUI)
     {
+        var pack = GameLanguguage.Current;
         this.ingameUI = ingameUI;
         if (weaponData != null)
         {
             connectWeaponID = weaponData.Id;
-            lbName.Text = weaponData.ItemName;
+            lbName.Text = pack[LanguageKeys.WeaponName(weaponData.Id)];
             ShopItemPrefab.ShowWeaponPicture(sprIcon, weaponData.SprName);
             lbLevel.Transform.Parent.GameObject.SetActive(true);
-            lbLevel.Text = "等级 " + (ShopRules.Level(weaponData) + 1);
+            lbLevel.Text = pack[LanguageKeys.WeaponLevel] + " " + (ShopRules.Level(weaponData) + 1);
         }
         else
         {
             connectWeaponID = -1;
-            lbName.Text = NoWeaponText;
+            lbName.Text = pack[LanguageKeys.NoWeapon];
             sprIcon.SpriteName = NoWeaponPicture;
             sprIcon.MakePixelPerfect();
             sprIcon.Transform.LocalScale = Vector3.One;

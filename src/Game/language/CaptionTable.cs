@@ -23,7 +23,7 @@ public static class CaptionTable
         new("lbPowerUpsTab", "powerupstab"),
         new("lbNeedMoreCoin", "needcoinhere"),
         new("lbYouHave", "youhave"),
-        new("lbLevel", "level"),
+        new("lbLevel", "weaponlevel"),
         new("lbDamage", "damage"),
         new("lbRateOfFire", "rateoffire"),
         new("lbRecoil", "recoil"),
@@ -65,4 +65,16 @@ public static class CaptionTable
         new("controlLeft", "controlleft"),
         new("controlRight", "controlright"),
     };
+
+    /// <summary>The object name of every "watch a video" caption (the shop's and the coin screen's video buttons).</summary>
+    public const string VideoLabel = "lbVideo";
+
+    /// <summary>Captions the desktop screens add to <see cref="All"/>, filled after them.</summary>
+    public static readonly IReadOnlyList<Caption> Added = new Caption[]
+    {
+        new(VideoLabel, LanguageKeys.WatchVideo),
+    };
+
+    /// <summary>Every caption filled on a language change: <see cref="All"/>, then <see cref="Added"/>.</summary>
+    public static IEnumerable<Caption> Filled => All.Concat(Added);
 }

@@ -26,6 +26,9 @@ public sealed class GameLanguguage : Component
     /// <summary>The pack of the stored language, looked up on every call so a change shows at once.</summary>
     public LanguagePack UsingPack => packNode[ValidLanguage(PersistenData.Language, packNode.Count)];
 
+    /// <summary>The scene's selected pack, or the empty pack where the scene has no language component.</summary>
+    public static LanguagePack Current => instance?.UsingPack ?? LanguagePack.Empty;
+
     /// <summary>A language index that names a pack; any other stored index reads as the default, 0.</summary>
     public static int ValidLanguage(int language, int languageCount) => language >= 0 && language < languageCount ? language : 0;
 
@@ -56,7 +59,7 @@ public sealed class GameLanguguage : Component
     {
         FindCaptionLabels();
         var pack = packNode[ValidLanguage(language, packNode.Count)];
-        foreach (var caption in CaptionTable.All)
+        foreach (var caption in CaptionTable.Filled)
         {
             foreach (var label in CaptionLabels(caption.Label)) label.Text = pack[caption.Key];
         }
@@ -71,7 +74,7 @@ public sealed class GameLanguguage : Component
     private void FindCaptionLabels()
     {
         _captionLabels.Clear();
-        var fields = CaptionTable.All.Select(c => c.Label).ToHashSet();
+        var fields = CaptionTable.Filled.Select(c => c.Label).ToHashSet();
         var labels = new List<UILabel>();
         foreach (var root in SceneManager.ActiveScene.RootObjects)
         {

@@ -19,6 +19,7 @@ public sealed partial class Game : IFightFlow, IMenuFlow, IAdventureFlow
     void IMenuFlow.StartEndless() => LoadGameplay(GameplayMode.ENDLESS, -1, -1);
     void IMenuFlow.ShowAdventures() => adventureUI.ShowAdventurePanel();
     void IMenuFlow.ShowDailyMissions() => services.ShowDailyMissions();
+    void IMenuFlow.ShowGuide() => ingameUI.ShowGuideFromMenu();
 
     IReadOnlyList<AdventureData> IAdventureFlow.Adventures => adventures;
     void IAdventureFlow.StartAdventureLevel(int adventureID, int levelID) => LoadGameplay(GameplayMode.ADVENTURE, adventureID, levelID);

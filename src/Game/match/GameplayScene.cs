@@ -83,12 +83,8 @@ public static class GameplayScene
         cameraShake.MenuVisualEffect = game.visualEffect; // no kicks while the menu's demonstration fight shows
         var shortcuts = game.GameObject.AddComponent<KeyboardShortcuts>();
         shortcuts.game = game;
-        shortcuts.menuScreens.AddRange(new (GameUI, Action)[]
-        {
-            (meta.Coins, meta.Coins.Hide), (meta.Shop, meta.Shop.HideShop), (meta.Options, meta.Options.ClickHide),
-            (meta.MissionPanel, meta.MissionPanel.Hide),
-        });
-        shortcuts.modalScreens.Add(meta.DailyReward);
+        shortcuts.ring = FocusRing.Create(ui.Transform);
+        shortcuts.screens.AddRange(ScreenWalk.Screens(game, meta, shortcuts));
         return game;
     }
 

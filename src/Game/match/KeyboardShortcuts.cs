@@ -1,104 +1,81 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Input;
-using Ragbrawl.Game.Hud;
+using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Adventure;
 using Ragbrawl.Game.Ui;
 
 namespace Ragbrawl.Game.Match;
 
 /// <summary>
-/// Keyboard ways through the screens, for desktop players: each key calls what the matching button calls.
-/// Enter confirms, Escape goes back or pauses, arrows page; in the adventure list 1–8 start a level.
+/// The keyboard and gamepad ways through the screens. The topmost screen shown holds a focus, framed by the
+/// focus ring, that the arrows, d-pad and stick move and Enter, Space or south press; Escape, Backspace or east go
+/// back. A few letters are shortcuts (A adventures, E endless, 1–8 a level, R replay, M menu). During a fight
+/// Escape, P, east or the start button pause.
 /// </summary>
 public sealed class KeyboardShortcuts : Component
 {
     public Game game;
-    public int selectedAdventure;
+    public FocusRing ring;
 
-    /// <summary>(scene) Screens over the menu that Escape closes as their close button does, the topmost first.</summary>
-    public readonly List<(GameUI Screen, Action Close)> menuScreens = new();
+    /// <summary>(scene) The screens, the topmost first: the first one shown is walked.</summary>
+    public readonly List<NavigableScreen> screens = new();
 
-    /// <summary>(scene) Screens over the menu that only their own buttons close (the daily reward is claimed, not dismissed).</summary>
-    public readonly List<GameUI> modalScreens = new();
+    public readonly FocusNavigator navigator = new();
+    private readonly MenuInput _input = new();
+    private AdventureItem _litCard;
+    private static readonly GameObject[] NoRoots = Array.Empty<GameObject>();
+
+    /// <summary>The screen walked this frame, or none during a fight.</summary>
+    public NavigableScreen Current { get; private set; }
 
     protected override void ReadInput()
     {
-        var hud = game.ingameUI;
-        if (game.adventureUI != null && game.adventureUI.GameObject.ActiveSelf) AdventureList();
-        else if (game.menuUI != null && game.menuUI.GameObject.ActiveSelf) Menu();
-        else if (hud.pausePanel.ActiveSelf) Pause();
-        else if (hud.panelPregame.ActiveSelf) PreFight(hud);
-        else if (hud.panelPostGame.ActiveSelf) Results(hud);
-        else if (hud.panelInplay.ActiveSelf && Pressed(Key.Escape, Key.P)) game.PauseGame();
-    }
-
-    private static bool Pressed(Key a, Key b = Key.None) => Input.GetKeyDown(a) || (b != Key.None && Input.GetKeyDown(b));
-
-    private void Menu()
-    {
-        foreach (var screen in modalScreens)
-            if (screen.IsShown) return;
-        foreach (var (screen, close) in menuScreens)
+        _input.Read();
+        Current = screens.FirstOrDefault(s => s.IsShown());
+        if (Current == null)
         {
-            if (!screen.IsShown) continue;
-            if (Pressed(Key.Escape)) close();
+            navigator.Track(null, NoRoots);
+            if (ring != null) ring.Target = null;
+            bool pause = _input.Back || Pressed(Key.P) || Input.GetButtonDown(GamepadButton.Start);
+            if (pause && game.ingameUI.panelInplay.ActiveSelf) game.PauseGame();
             return;
         }
-        var menu = game.menuUI;
-        if (menu.confirmExit.ActiveSelf)
-        {
-            if (Pressed(Key.Escape)) menu.HideConfirmExit();
-            else if (Pressed(Key.Enter)) menu.Exit();
-            return;
-        }
-        if (Pressed(Key.Enter, Key.E)) menu.LoadEndless();
-        else if (Pressed(Key.A)) game.adventureUI.ShowAdventurePanel();
-        else if (Pressed(Key.Escape)) menu.ShowConfirmExit();
+        navigator.Track(Current, Current.Roots, Current.Preferred?.Invoke());
+        if (ring != null) ring.Target = navigator.Focused?.Target;
+        if (Current.Shortcuts?.Invoke() == true) return;
+        if (_input.Back) Current.Back();
+        else if (_input.Step is { } step) navigator.Step(step);
+        else if (_input.Confirm) navigator.Press();
     }
 
-    private void AdventureList()
+    public static bool Pressed(Key a, Key b = Key.None) => Input.GetKeyDown(a) || (b != Key.None && Input.GetKeyDown(b));
+
+    /// <summary>
+    /// The adventure list: the card holding the focus is lit, and the number keys start its level N.
+    /// </summary>
+    public bool AdventureLevelKeys()
     {
-        var list = game.adventureUI;
-        if (Pressed(Key.Escape, Key.Backspace))
+        var card = navigator.Focused?.GetComponentInParent<AdventureItem>() ?? game.adventureUI.items.FirstOrDefault();
+        if (card == null) return false;
+        if (card != _litCard || !game.adventureUI.IsShown)
         {
-            list.HideAdventurePanel();
-            return;
+            _litCard = card;
+            game.adventureUI.FocusAdventure(game.adventureUI.items.IndexOf(card));
         }
-        if (Pressed(Key.Right) || Pressed(Key.Left))
+        for (int i = 0; i < card.items.Count && i < 9; i++)
         {
-            int step = Pressed(Key.Right) ? 1 : -1;
-            selectedAdventure = Math.Clamp(selectedAdventure + step, 0, list.items.Count - 1);
-            list.FocusAdventure(selectedAdventure);
+            if (!Pressed(Key.Alpha1 + i)) continue;
+            card.items[i].ClickItem();
+            return true;
         }
-        var levels = list.items[selectedAdventure].items;
-        for (int i = 0; i < levels.Count && i < 9; i++)
-            if (Pressed(Key.Alpha1 + i)) levels[i].ClickItem();
+        return false;
     }
 
-    private static void PreFight(IngameUI hud)
+    /// <summary>A button by its object's name under a root, for a screen's preferred focus.</summary>
+    public static UIButton ButtonNamed(GameObject root, string name)
     {
-        if (hud.panelHowToPlay.ActiveSelf)
-        {
-            if (Pressed(Key.Right)) hud.NextGuide();
-            else if (Pressed(Key.Left)) hud.PrevGuide();
-            else if (Pressed(Key.Enter, Key.Space)) hud.ShowSelectWeapon();
-        }
-        else if (hud.panelSelectWeapon.ActiveSelf && Pressed(Key.Enter, Key.Space)) hud.StartPlayGame();
-    }
-
-    private void Pause()
-    {
-        if (Pressed(Key.Escape, Key.P)) game.ResumeGame();
-        else if (Pressed(Key.M)) game.ingameUI.ToMenu();
-    }
-
-    private static void Results(IngameUI hud)
-    {
-        if (Pressed(Key.Enter))
-        {
-            if (hud.panelAdventure.ActiveSelf && hud.buttonNextLevelA.ActiveSelf) hud.NextLevel();
-            else hud.Replay();
-        }
-        else if (Pressed(Key.R)) hud.Replay();
-        else if (Pressed(Key.Escape, Key.M)) hud.ToMenu();
+        foreach (var button in root.GetComponentsInChildren<UIButton>())
+            if (button.GameObject.Name == name) return button;
+        return null;
     }
 }

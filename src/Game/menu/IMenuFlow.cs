@@ -6,4 +6,7 @@ public interface IMenuFlow
     void StartEndless();
     void ShowAdventures();
     void ShowDailyMissions();
+
+    /// <summary>The how-to-play guide over the menu.</summary>
+    void ShowGuide();
 }

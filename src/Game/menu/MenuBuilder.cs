@@ -37,6 +37,7 @@ public static class MenuBuilder
         var topLeft = Node(t, "topLeft");
         topLeft.AddComponent<UIAnchor>().Side = UIPivot.TopLeft;
         var settings = Button(topLeft.Transform, "btnSettings", 56f, -48f, 72f, 64f, ButtonBlue, menu.ShowOptions, "lbSettingsIcon", "⚙", 36);
+        var guide = Button(topLeft.Transform, "btnHowToPlay", 140f, -48f, 72f, 64f, ButtonBlue, game.ShowGuide, "lbGuideIcon", "?", 36);
 
         var topRight = Node(t, "topRight");
         topRight.AddComponent<UIAnchor>().Side = UIPivot.TopRight;
@@ -48,6 +49,7 @@ public static class MenuBuilder
         slideIns.Add(SlideIn(shop.GameObject, below, ButtonSlide, 0.1f));
         slideIns.Add(SlideIn(missions.GameObject, below, ButtonSlide, 0.15f));
         slideIns.Add(SlideIn(settings.GameObject, new Vector3(-200f, 0f, 0f), ButtonSlide, 0.1f));
+        slideIns.Add(SlideIn(guide.GameObject, new Vector3(-280f, 0f, 0f), ButtonSlide, 0.12f));
         slideIns.Add(SlideIn(coins, new Vector3(300f, 0f, 0f), ButtonSlide, 0.1f));
         slideIns.Add(SlideIn(exit.GameObject, new Vector3(200f, 0f, 0f), ButtonSlide, 0.15f));
         // Off screen until the menu's first slide-in, so they never show in place and then jump away.

@@ -8,8 +8,6 @@ namespace Ragbrawl.Game.Missions;
 /// <summary>One row of the missions panel: text, prize, progress and the collect button.</summary>
 public sealed class DailyMissionPrefab : Component
 {
-    public const string CollectedText = "已收集";
-    public const string CollectText = "收集奖励";
     public static readonly Color ReadyColor = Color.FromBytes(38, 147, 40);
 
     public UILabel missionDesc, missionReward, missionProgress;
@@ -23,17 +21,17 @@ public sealed class DailyMissionPrefab : Component
     {
         this.controller = controller;
         misionOrder = mission.missionOrder;
-        missionDesc.Text = mission.Description(GameLanguguage.instance?.UsingPack ?? LanguagePack.Empty);
+        missionDesc.Text = mission.Description(GameLanguguage.Current);
         missionReward.Text = mission.Reward.ToString(CultureInfo.InvariantCulture);
         if (mission.IsDone && mission.Collected)
         {
             SetButton(false, Color.Gray);
-            SetProgress(CollectedText, Color.Green);
+            SetProgress(GameLanguguage.Current[LanguageKeys.Collected], Color.Green);
         }
         else if (mission.IsDone)
         {
             SetButton(true, ReadyColor);
-            SetProgress(CollectText, Color.White);
+            SetProgress(GameLanguguage.Current[LanguageKeys.CollectPrize], Color.White);
         }
         else
         {
@@ -49,7 +47,7 @@ public sealed class DailyMissionPrefab : Component
     {
         if (!controller.CollectPrize(misionOrder)) return;
         SetButton(false, Color.Gray);
-        SetProgress("Collected", Color.Green);
+        SetProgress(GameLanguguage.Current[LanguageKeys.Collected], Color.Green);
     }
 
     private void SetButton(bool enabled, Color color)

@@ -14,6 +14,7 @@ public static class PersistenData
     public const string SoundKey = "Sound";
     public const string MusicKey = "Music";
     public const string LanguageKey = "Language";
+    public const string GuideSeenKey = "GuideSeen";
     public const string HealPowerUpsKey = "HealPowerUps";
     public const string ImmoPowerUpsKey = "ImmoPowerUps";
     public const string FreezePowerUpsKey = "FreezePowerUps";
@@ -43,6 +44,13 @@ public static class PersistenData
             Prefs.SetInt(CoinKey, value);
             OnCoinChange?.Invoke(value);
         }
+    }
+
+    /// <summary>The how-to-play guide was closed once: it opens by itself before a player's first fight only.</summary>
+    public static bool GuideSeen
+    {
+        get => Prefs.GetInt(GuideSeenKey, 0) == 1;
+        set => Prefs.SetInt(GuideSeenKey, value ? 1 : 0);
     }
 
     public static bool Sound

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Reward;
@@ -6,7 +8,6 @@ namespace Ragbrawl.Game.Reward;
 /// <summary>The rules of the daily reward calendar: when it is offered, which day is on offer and how each tile looks.</summary>
 public static class DailyRewardCalendar
 {
-    public const string TodayText = "今天";
     public static readonly Color CollectedColor = Color.FromBytes(38, 147, 40);
     public static readonly Color TodayColor = Color.FromBytes(219, 47, 80);
     public static readonly Color ComingColor = new(0.5f, 0.5f, 0.5f, 1f);
@@ -21,9 +22,9 @@ public static class DailyRewardCalendar
     public static int OfferedIndex(int day, int tileCount) => day >= tileCount ? 0 : day;
 
     /// <summary>Label and background of tile <paramref name="day"/> (1-based) while day <paramref name="today"/> is on offer.</summary>
-    public static (string Label, Color Background) TileLook(int day, int today)
+    public static (string Label, Color Background) TileLook(int day, int today, LanguagePack pack)
     {
-        if (day == today) return (TodayText, TodayColor);
-        return ("第" + day + "天", day < today ? CollectedColor : ComingColor);
+        if (day == today) return (pack[LanguageKeys.Today], TodayColor);
+        return (string.Format(CultureInfo.InvariantCulture, pack[LanguageKeys.DayN], day), day < today ? CollectedColor : ComingColor);
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Language;
 
 namespace Ragbrawl.Game.Reward;
 
@@ -13,7 +14,7 @@ public sealed class DailyRewardPrefab : Component
     /// <summary>Shows <paramref name="day"/> (1-based) while day <paramref name="today"/> is on offer.</summary>
     public void SetItem(int amount, int day, int today)
     {
-        var (label, background) = DailyRewardCalendar.TileLook(day, today);
+        var (label, background) = DailyRewardCalendar.TileLook(day, today, GameLanguguage.Current);
         lbDay.Text = label;
         spriteBG.Color = background;
         lbAmount.Text = "+" + amount.ToString(CultureInfo.InvariantCulture);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Powerups;
 
 namespace Ragbrawl.Game.Shop;
@@ -6,11 +7,11 @@ namespace Ragbrawl.Game.Shop;
 /// <summary>Everything the shop's power-up panel shows for one power-up at one coin balance.</summary>
 public sealed record PowerUpDetails(string Name, string Picture, string AmountText, string Desc, ShopButtons Buttons, string CoinPriceText)
 {
-    public static PowerUpDetails For(PowerUp powerUp, int coins) => new(
-        powerUp.itemName,
+    public static PowerUpDetails For(PowerUp powerUp, int coins, LanguagePack pack) => new(
+        pack[LanguageKeys.PowerUpName(powerUp.type)],
         powerUp.sprName,
         powerUp.Amount.ToString(CultureInfo.InvariantCulture),
-        powerUp.desc,
+        pack[LanguageKeys.PowerUpDesc(powerUp.type)],
         ShopButtons.ForPrice(powerUp.price, coins) with { Coin = powerUp.price > 0 && coins >= powerUp.price, Inapp = false },
         powerUp.price.ToString(CultureInfo.InvariantCulture));
 }

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Language;
 
 namespace Ragbrawl.Game.Shop;
 
@@ -15,7 +16,7 @@ public sealed class ShopCoinPrefab : Component
         shopCoinUI = ui;
         identifier = offer.identifier;
         lbAmount.Text = "+" + offer.coin.ToString("0");
-        lbPrice.Text = WeaponDetails.WatchVideoText;
+        lbPrice.Text = GameLanguguage.Current[LanguageKeys.WatchVideo];
     }
 
     public void ClickItem() => shopCoinUI.PurchaseCoin(identifier);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Art;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Ui;
 
 namespace Ragbrawl.Game.Shop;
@@ -26,7 +27,7 @@ public static class ShopCoinScreen
             offer.lbAmount = UIBuilder.Label(tile.Transform, "lbAmount", new Vector2(0f, -5f), new Vector2(220f, 50f), "", 36, UiKit.Title, 3);
             var button = UIBuilder.Button(tile.Transform, "watch", new Vector2(0f, -80f), new Vector2(200f, 64f), UiKit.ButtonOrange, onClick: offer.ClickItem, depth: 3);
             UIBuilder.Sprite(button.Transform, "video", new Vector2(-66f, 0f), new Vector2(40f, 30f), Color.White, MetaArt.Video, 4);
-            offer.lbPrice = UIBuilder.Label(button.Transform, "lbPrice", new Vector2(20f, 0f), new Vector2(130f, 50f), "", 26, depth: 4);
+            offer.lbPrice = UIBuilder.Label(button.Transform, CaptionTable.VideoLabel, new Vector2(20f, 0f), new Vector2(130f, 50f), "", 26, depth: 4);
             ui.offers.Add(offer);
         }
         screen.SetActive(false);

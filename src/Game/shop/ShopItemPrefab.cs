@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Powerups;
 using Ragbrawl.Game.Weapons;
 
@@ -26,7 +27,7 @@ public sealed class ShopItemPrefab : Component
         shopItemUI = ui;
         showType = ShopItemType.Weapon;
         weaponData = weapon;
-        lbName.Text = weapon.ItemName;
+        lbName.Text = GameLanguguage.Current[LanguageKeys.WeaponName(weapon.Id)];
         ShowWeaponPicture(sprIcon, weapon.SprName);
         usingObject?.SetActive(false);
         ReTint();
@@ -37,7 +38,7 @@ public sealed class ShopItemPrefab : Component
         shopItemUI = ui;
         showType = ShopItemType.PowerUp;
         powerUpData = powerUp;
-        lbName.Text = powerUp.itemName;
+        lbName.Text = GameLanguguage.Current[LanguageKeys.PowerUpName(powerUp.type)];
         sprIcon.SpriteName = powerUp.sprName;
         sprIcon.MakePixelPerfect();
         sprIcon.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);

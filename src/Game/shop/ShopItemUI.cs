@@ -152,7 +152,7 @@ public sealed class ShopItemUI : GameUI
         showType = ShopItemType.PowerUp;
         ShowGroup(weapon: false);
         showingPowerUp = powerUpData;
-        var details = PowerUpDetails.For(powerUpData, PersistenData.Coin);
+        var details = PowerUpDetails.For(powerUpData, PersistenData.Coin, Pack);
         lbName.Text = details.Name;
         spriteIcon.SpriteName = details.Picture;
         spriteIcon.MakePixelPerfect();

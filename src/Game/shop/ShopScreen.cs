@@ -151,7 +151,7 @@ public static class ShopScreen
     {
         var button = UIBuilder.Button(parent, name, Vector2.Zero, new Vector2(188f, 80f), color, onClick: click, depth: 3);
         UIBuilder.Sprite(button.Transform, "video", new Vector2(-62f, 0f), new Vector2(48f, 36f), Color.White, MetaArt.Video, 4);
-        label = UIBuilder.Label(button.Transform, caption, new Vector2(24f, 0f), new Vector2(120f, 50f), WeaponDetails.WatchVideoText, 26, depth: 4);
+        label = UIBuilder.Label(button.Transform, caption, new Vector2(24f, 0f), new Vector2(120f, 50f), "", 26, depth: 4);
         return button.GameObject;
     }
 

@@ -8,9 +8,6 @@ namespace Ragbrawl.Game.Shop;
 /// <summary>Everything the shop's weapon panel shows for one weapon at one coin balance.</summary>
 public sealed record WeaponDetails
 {
-    public const string NotUnlockedText = "未解锁";
-    public const string WatchVideoText = "观看视频";
-
     public string Name { get; init; }
     public string Picture { get; init; }
     public float DamageFill { get; init; }
@@ -40,7 +37,7 @@ public sealed record WeaponDetails
         };
         return new WeaponDetails
         {
-            Name = weapon.ItemName,
+            Name = pack[LanguageKeys.WeaponName(weapon.Id)],
             Picture = weapon.SprName,
             DamageFill = weapon.Damage / 100f,
             RateOfFireFill = 1f - weapon.ShootCooldown,
@@ -48,11 +45,11 @@ public sealed record WeaponDetails
             AmmoText = AmmoLabel(weapon.BaseAmmo, level * weapon.UpgradeAmmo),
             UpgradePriceText = Number(weapon.PriceUpgrade),
             UpgradeGainText = pack[LanguageKeys.Upgrade] + "\n+" + Number(weapon.UpgradeAmmo) + " " + pack[LanguageKeys.Ammo],
-            LevelText = owned ? Number(level + 1) : NotUnlockedText,
+            LevelText = owned ? Number(level + 1) : pack[LanguageKeys.NotUnlocked],
             Owned = owned,
             Buttons = buttons,
             CoinPriceText = Number(weapon.PriceCoin),
-            InappText = WatchVideoText,
+            InappText = pack[LanguageKeys.WatchVideo],
             AtMaxLevel = atMax,
             UpgradeDescText = pack[atMax ? LanguageKeys.MaximumLevel : LanguageKeys.YouCanUpgrade],
             UpgradeDescColor = atMax ? Color.Red : Color.Green,

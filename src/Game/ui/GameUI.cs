@@ -8,7 +8,8 @@ public abstract class GameUI : Component
     /// <summary>The panel object; the component's own object when the scene leaves it empty.</summary>
     public GameObject ShowPanel;
 
-    private GameObject Panel => ShowPanel ?? GameObject;
+    /// <summary>The object shown and hidden: <see cref="ShowPanel"/> when set, else the component's own.</summary>
+    public GameObject Panel => ShowPanel ?? GameObject;
 
     public bool IsShown => Panel.ActiveInHierarchy;
 

@@ -90,7 +90,7 @@ public static class UiKit
         if (titleCaption != null)
             UIBuilder.Label(window.Transform, titleCaption, new Vector2(0f, size.Y / 2f - 42f), new Vector2(size.X - 200f, 60f), "", 40, Title, depth: 3);
         if (close != null)
-            UIBuilder.Button(window.Transform, "close", new Vector2(size.X / 2f - 40f, size.Y / 2f - 40f), new Vector2(56f, 56f), ButtonRed, "X", close, depth: 3, fontSize: 30);
+            UIBuilder.Button(window.Transform, "close", new Vector2(size.X / 2f - 40f, size.Y / 2f - 40f), new Vector2(56f, 56f), ButtonRed, "×", close, depth: 3, fontSize: 30);
         return (screen, window);
     }
 

@@ -18,6 +18,10 @@ public class UILabelLayoutTests
     [InlineData("第一天的奖励", 40f, "第一天的|奖励")]            // no spaces: between characters
     [InlineData("ab\ncd", 1000f, "ab|cd")]                   // explicit line breaks
     [InlineData("abcdefgh", 5f, "a|b|c|d|e|f|g|h")]          // narrower than one character: one per line
+    [InlineData("第一天的奖励。", 60f, "第一天的奖|励。")]      // a full stop never starts a line: it takes "励" along
+    [InlineData("金币不够，在这里", 40f, "金币不|够，在这|里")]  // nor a comma
+    [InlineData("看（视频）吧", 20f, "看|（视|频）|吧")]        // an opening bracket never ends a line
+    [InlineData("。。。。。", 20f, "。。|。。|。")]           // only marks: broken where they overflow
     public void Wrapping_breaks_lines_at_the_width(string text, float width, string expected)
     {
         using var ui = new UIFixture();

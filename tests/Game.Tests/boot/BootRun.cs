@@ -83,6 +83,7 @@ internal sealed class BootRun : IDisposable
     {
         Log = Ragbrawl.Engine.Log.Capture();
         Host = GameHost.Start();
+        Ragbrawl.Game.Progress.PersistenData.Language = 1; // the progress texts as given, which the Chinese pack holds
         Sdk = sdk ?? new ScriptedBootSdk();
         SceneManager.Register(ZorvoInit.GameplayScene, _ => GameplayLoads++);
         Host.LoadScene(BootScene.Build, BootScene.Name);

@@ -103,6 +103,43 @@ public class HudTests : DirectorTest
     }
 
     [Fact]
+    public void Pause_panel_switches_flip_the_stored_switches_and_their_indicators()
+    {
+        StartFight(GameplayMode.ENDLESS);
+        Director.PauseGame();
+        Hud.SoundButton();
+        Assert.False(PersistenData.Sound);
+        Assert.Equal((SwitchIndicator.OffColor, Pack["off"]), (Hud.sound.sprite.Color, Hud.sound.label.Text));
+        Hud.MusicButton();
+        Assert.False(PersistenData.Music);
+        Assert.Equal((SwitchIndicator.OffColor, Pack["off"]), (Hud.music.sprite.Color, Hud.music.label.Text));
+        Hud.SoundButton();
+        Assert.True(PersistenData.Sound);
+        Assert.Equal(SwitchIndicator.OnColor, Hud.sound.sprite.Color);
+    }
+
+    [Fact]
+    public void Pause_panel_offers_the_power_ups_the_coins_pay_for_and_hides_the_section_when_none()
+    {
+        var prices = Ragbrawl.Game.Shop.Storage.instance.powerUps.ToDictionary(p => p.type, p => p.price);
+        PersistenData.Coin = prices.Values.Min() - 1;
+        StartFight(GameplayMode.ENDLESS);
+        Director.PauseGame();
+        Assert.False(Hud.groupBuyPowerUps.ActiveSelf);
+        Director.ResumeGame();
+
+        PersistenData.Coin = prices[PowerUpType.Freeze];
+        PersistenData.FreezePowerUps = 0;
+        Director.PauseGame();
+        Assert.True(Hud.groupBuyPowerUps.ActiveSelf);
+        Assert.Equal(prices.Keys.Select(k => PersistenData.Coin >= prices[k]), Hud.pauseBuyButtons.Select(b => b.ActiveSelf));
+        Hud.BuyPowerUpInPause(PowerUpType.Freeze);
+        Assert.Equal((1, 0), (PersistenData.FreezePowerUps, PersistenData.Coin));
+        Assert.True(Hud.lbPowerUpCount[(int)PowerUpType.Freeze].Transform.Parent.GameObject.ActiveSelf, "the fight's button comes back");
+        Assert.False(Hud.groupBuyPowerUps.ActiveSelf);
+    }
+
+    [Fact]
     public void ShowTime_pops_in_and_fades_over_the_duration_empty_clears()
     {
         Director.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
@@ -131,10 +168,11 @@ public class HudTests : DirectorTest
     }
 
     [Theory]
-    [InlineData(12.34f, "12.3s")]
-    [InlineData(0f, "0.0s")]
-    [InlineData(59.96f, "60.0s")]
-    public void FightDuration_one_decimal(float seconds, string text) => Assert.Equal(text, IngameUI.FightDuration(seconds));
+    [InlineData(12.34f, "en.json", "12.3s")]
+    [InlineData(0f, "en.json", "0.0s")]
+    [InlineData(59.96f, "zh.json", "60.0秒")]
+    public void FightDuration_one_decimal(float seconds, string pack, string text) =>
+        Assert.Equal(text, IngameUI.FightDuration(seconds, LanguagePackFiles.Load(pack)));
 
     [Fact]
     public void StarCount_counts_three_per_stored_level_whatever_the_adventure_length() =>

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop.Tests;
 using Ragbrawl.Game.Weapons;
@@ -11,8 +12,10 @@ public class SelectWeaponPrefabTests : MetaTest
     private SelectWeaponPrefab Entry()
     {
         SelectWeaponPrefab entry = null;
+        InChinese();
         Host.LoadScene(_ =>
         {
+            new GameObject("language").AddComponent<GameLanguguage>();
             entry = new GameObject("entry").AddComponent<SelectWeaponPrefab>();
             entry.sprIcon = new GameObject("icon").AddComponent<UISprite>();
             entry.lbName = new GameObject("name").AddComponent<UILabel>();

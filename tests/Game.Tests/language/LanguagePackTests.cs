@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Ragbrawl.Game.Adventure;
 using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Language.Tests;
 
@@ -13,7 +14,7 @@ public class LanguagePackTests
     {
         Assert.Equal(LanguagePackFiles.Names.Count, LanguagePackFiles.DisplayNames.Count);
         Assert.Equal(new[] { "English", "简体中文" }, LanguagePackFiles.DisplayNames);
-        var required = LanguageKeys.Required(AdventureCatalogue.Build().Count).Concat(KeysLookedUpInSource()).Distinct().ToList();
+        var required = LanguageKeys.Required(AdventureCatalogue.Build().Count, WeaponCatalog.All.Count).Concat(KeysLookedUpInSource()).Distinct().ToList();
         for (var i = 0; i < Packs.Count; i++)
         {
             var missing = required.Where(key => !Packs[i].Has(key)).ToList();

@@ -152,7 +152,8 @@ public class GameplaySceneEscapeTests : IDisposable
         _host.Step();
     }
 
-    // The arrows pick the adventure that 1–8 start: its card must be lit and on screen, not just remembered.
+    // The arrows move the focus across the adventures' levels; the card holding it, whose levels 1–8 start, must be
+    // lit and on screen, not just remembered.
     [Fact]
     public void Arrows_in_the_adventure_list_light_the_chosen_card_and_scroll_it_into_view()
     {
@@ -160,6 +161,8 @@ public class GameplaySceneEscapeTests : IDisposable
         _host.StepSeconds(1f);
         var game = Game.instance;
         GameObject.Find("DailyRewardUI").GetComponent<DailyRewardUI>().Hide();
+        for (int i = 0; i < game.adventureUI.items.Count; i++) // every adventure won, so every one is open
+            for (int level = 0; level < AdventureData.MaxLevels; level++) PersistenData.SetLevelStar(i, level, 3);
         game.adventureUI.ShowAdventurePanel();
         _host.Step();
         var last = game.adventureUI.items[^1];
@@ -168,7 +171,7 @@ public class GameplaySceneEscapeTests : IDisposable
             view.ClipRect.Contains(new System.Numerics.Vector2(item.Transform.Parent.LocalPosition.X + item.Transform.LocalPosition.X, view.ClipRect.Center.Y));
         Assert.False(Visible(last));
 
-        for (int i = 0; i < game.adventureUI.items.Count; i++) Press(Ragbrawl.Engine.Input.Key.Right);
+        for (int i = 0; i < 4 * game.adventureUI.items.Count; i++) Press(Ragbrawl.Engine.Input.Key.Right); // four levels a row
 
         Assert.True(Visible(last));
         Assert.Equal(AdventureUI.FocusColor, last.GetComponent<Ragbrawl.Engine.UI.UISprite>().Color);
@@ -176,7 +179,7 @@ public class GameplaySceneEscapeTests : IDisposable
     }
 
     // Escape over a menu screen closes that screen, the topmost first, and asks about quitting only from the bare menu;
-    // the daily reward waits for its claim.
+    // the daily reward closes unclaimed, to be offered again.
     [Fact]
     public void Escape_closes_the_topmost_menu_screen_then_asks_before_quitting()
     {
@@ -186,9 +189,8 @@ public class GameplaySceneEscapeTests : IDisposable
         var reward = GameObject.Find("DailyRewardUI").GetComponent<DailyRewardUI>();
         Assert.True(reward.IsShown, "a first start offers the daily reward");
         PressEscape();
-        Assert.True(reward.IsShown);
+        Assert.False(reward.IsShown);
         Assert.False(game.menuUI.confirmExit.ActiveSelf);
-        reward.Collect();
 
         game.menuUI.OpenShop();
         var shop = game.menuUI.shopItem;

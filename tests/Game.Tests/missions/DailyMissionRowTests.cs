@@ -14,6 +14,7 @@ public class DailyMissionRowTests : MetaTest
     public DailyMissionRowTests()
     {
         SetToday(2026, 4, 7);
+        InChinese();
         Host.LoadScene(_ =>
         {
             new GameObject("language").AddComponent<GameLanguguage>();
@@ -54,7 +55,7 @@ public class DailyMissionRowTests : MetaTest
 
         _row.CollectPrize();
         Assert.Equal(mission.Reward, PersistenData.Coin);
-        Assert.Equal("Collected", _row.missionProgress.Text);
+        Assert.Equal("已收集", _row.missionProgress.Text);
         Assert.False(Collider.Enabled);
 
         _row.CollectPrize();

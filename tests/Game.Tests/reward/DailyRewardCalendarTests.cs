@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop.Tests;
 
@@ -5,12 +6,14 @@ namespace Ragbrawl.Game.Reward.Tests;
 
 public class DailyRewardCalendarTests : MetaTest
 {
+    private static readonly LanguagePack Chinese = LanguagePackFiles.Load("zh.json");
+
     [Fact]
     public void First_start_offers_the_first_tile()
     {
         Assert.True(DailyRewardCalendar.IsDue(new DateTime(2026, 12, 29)));
         Assert.Equal(0, DailyRewardCalendar.NextDay);
-        Assert.Equal(("今天", DailyRewardCalendar.TodayColor), DailyRewardCalendar.TileLook(1, 1));
+        Assert.Equal(("今天", DailyRewardCalendar.TodayColor), DailyRewardCalendar.TileLook(1, 1, Chinese));
     }
 
     [Fact]
@@ -50,6 +53,6 @@ public class DailyRewardCalendarTests : MetaTest
             "today" => DailyRewardCalendar.TodayColor,
             _ => DailyRewardCalendar.ComingColor,
         };
-        Assert.Equal((label, expected), DailyRewardCalendar.TileLook(day, today));
+        Assert.Equal((label, expected), DailyRewardCalendar.TileLook(day, today, Chinese));
     }
 }

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Shop.Tests;
 
@@ -10,8 +11,10 @@ public class DailyRewardUITests : MetaTest
     private DailyRewardUI Start()
     {
         DailyRewardUI ui = null;
+        InChinese();
         Host.LoadScene(_ =>
         {
+            new GameObject("language").AddComponent<GameLanguguage>();
             ui = new GameObject("dailyReward").AddComponent<DailyRewardUI>();
             ui.ShowPanel = new GameObject("panel");
             ui.ShowPanel.SetActive(false);

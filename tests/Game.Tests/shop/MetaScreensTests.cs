@@ -21,6 +21,7 @@ public class MetaScreensTests : MetaTest
             if (_videoSucceeds) success();
         };
         SetToday(2026, 4, 7);
+        InChinese();
         Host.LoadScene(_ => _meta = MetaScene.Build(UIBuilder.Root().Transform));
         Host.Step();
     }
@@ -123,10 +124,10 @@ public class MetaScreensTests : MetaTest
         Entry(weapon.Id).ClickItem();
         Shop.EquipWeapon();
         Assert.Equal(weapon.Id, PersistenData.UsingWeapon);
-        Assert.Equal("Unequip", Shop.lbEquip.Text);
+        Assert.Equal("卸下", Shop.lbEquip.Text);
         Shop.EquipWeapon();
         Assert.Equal(-1, PersistenData.UsingWeapon);
-        Assert.Equal("Equip", Shop.lbEquip.Text);
+        Assert.Equal("装备", Shop.lbEquip.Text);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public abstract class MetaTest : IDisposable
     protected static void SetToday(int year, int month, int day, int hour = 12) =>
         GameClock.Source = () => new DateTime(year, month, day, hour, 0, 0);
 
+    /// <summary>Chooses the Chinese pack, which holds the meta screens' texts as they were given.</summary>
+    protected static void InChinese() => PersistenData.Language = 1;
+
     public virtual void Dispose()
     {
         Host.Dispose();

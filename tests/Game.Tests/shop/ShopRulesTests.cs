@@ -10,7 +10,8 @@ namespace Ragbrawl.Game.Shop.Tests;
 public class ShopRulesTests : MetaTest
 {
     private static readonly LanguagePack Pack = LanguagePack.Parse(
-        "{\"upgrade\": \"Upgrade\", \"ammo\": \"Ammo\", \"maximumlevel\": \"Max\", \"youcanupgrade\": \"Can upgrade\"}");
+        "{\"upgrade\": \"Upgrade\", \"ammo\": \"Ammo\", \"maximumlevel\": \"Max\", \"youcanupgrade\": \"Can upgrade\", "
+        + "\"notunlocked\": \"未解锁\", \"watchvideo\": \"观看视频\", \"powerup2\": \"Freeze\", \"powerupdesc2\": \"Stops them\"}");
 
     private static readonly WeaponDesign Rifle = new()
     {
@@ -161,12 +162,12 @@ public class ShopRulesTests : MetaTest
     {
         var freeze = PowerUpCatalogue.Build().Single(p => p.type == PowerUpType.Freeze);
         PersistenData.Coin = freeze.price;
-        Assert.True(PowerUpDetails.For(freeze, PersistenData.Coin).Buttons.Coin);
+        Assert.True(PowerUpDetails.For(freeze, PersistenData.Coin, Pack).Buttons.Coin);
         ShopRules.BuyPowerUp(freeze, null);
         Assert.Equal(4, PersistenData.FreezePowerUps);
         Assert.Equal(0, PersistenData.Coin);
-        var details = PowerUpDetails.For(freeze, 0);
-        Assert.Equal("4", details.AmountText);
+        var details = PowerUpDetails.For(freeze, 0, Pack);
+        Assert.Equal(("Freeze", "Stops them", "4"), (details.Name, details.Desc, details.AmountText));
         Assert.False(details.Buttons.Coin);
         Assert.True(details.Buttons.CoinAd);
         Assert.False(details.Buttons.Inapp);
