@@ -35,6 +35,8 @@ public sealed class PhysicsWorld : IDisposable
             AllowDeactivation = false,
             // Thin, light parts under strong forces sink into floors with a single sub-step.
             SubstepCount = 2,
+            // The same seed must give the same game in any process: the regular solver's order varies.
+            SolveMode = SolveMode.Deterministic,
         };
         _world.BroadPhaseFilter = new LayerFilter(this, layers);
         _contacts = new ContactReporter(this);
@@ -44,13 +46,6 @@ public sealed class PhysicsWorld : IDisposable
     internal PhysicsQueries Queries { get; }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
-
-    /// <summary>Repeatable results across runs (tests and sims).</summary>
-    public bool Deterministic
-    {
-        get => _world.SolveMode == SolveMode.Deterministic;
-        set => _world.SolveMode = value ? SolveMode.Deterministic : SolveMode.Regular;
-    }
 
     public int Substeps
     {
@@ -64,6 +59,21 @@ public sealed class PhysicsWorld : IDisposable
     internal int JitterBodyCount => _world.RigidBodies.Count;
     internal int ConstraintCount => _world.RawData.Constraints.Length + _world.RawData.SmallConstraints.Length;
     internal int ContactPairCount => _contacts.PairCount;
+
+    /// <summary>Feeds every body's pose and velocities, in the world's own order, into <paramref name="hash"/>.</summary>
+    public void AddTo(ref Diagnostics.StateHash hash)
+    {
+        hash.Add(_bodies.Count);
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i].Body;
+            if (body == null) continue;
+            hash.Add((Vector3)body.Position);
+            hash.Add((Quaternion)body.Orientation);
+            hash.Add((Vector3)body.Velocity);
+            hash.Add((Vector3)body.AngularVelocity);
+        }
+    }
 
     internal void Step(float dt)
     {
