@@ -75,6 +75,14 @@ public sealed class PhysicsWorld : IDisposable
         }
     }
 
+    /// <summary>Steps that went wrong (an exception or bodies with non-finite poses) and were put right.</summary>
+    public int Faults { get; private set; }
+
+    /// <summary>
+    /// One step. A step that throws, or leaves a body with a non-finite pose or velocity, is not let through:
+    /// the bodies concerned go back to their last sane pose at rest, the fault is counted (and logged the first
+    /// time) and the game goes on.
+    /// </summary>
     internal void Step(float dt)
     {
         if (dt <= 0f) return;
@@ -86,9 +94,26 @@ public sealed class PhysicsWorld : IDisposable
         {
             if (_joints[i].IsBuilt) _joints[i].BeforeStep(dt);
         }
-        _world.Step(dt, false);
+        try
+        {
+            _world.Step(dt, false);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            for (var i = 0; i < _bodies.Count; i++)
+            {
+                if (_bodies[i].IsSimulated) _bodies[i].Pose.Restore(_bodies[i].Body!);
+            }
+            CountFault($"the physics step threw {e.GetType().Name}: {e.Message}; every body went back to its last pose");
+            return;
+        }
         WriteBackPoses();
         _contacts.Report(_world);
+    }
+
+    private void CountFault(string what)
+    {
+        if (Faults++ == 0) Log.Error($"Physics fault: {what}.");
     }
 
     // ---- bodies ----
@@ -359,6 +384,12 @@ public sealed class PhysicsWorld : IDisposable
         {
             var rb = _bodies[i];
             if (!rb.IsSimulated) continue;
+            if (!IsSane(rb.Body))
+            {
+                rb.Pose.Restore(rb.Body);
+                CountFault($"{rb.GameObject.Name} left the step with a non-finite pose or velocity and went back to its last pose");
+                continue;
+            }
             var t = rb.Transform;
             t.SetPositionAndRotation(rb.Body.Position, rb.Body.Orientation);
             rb.Pose.Record(t);
@@ -366,6 +397,14 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     // ---- helpers ----
+
+    private static bool IsSane(JRigidBody body)
+    {
+        Vector3 p = body.Position, v = body.Velocity, w = body.AngularVelocity;
+        Quaternion q = body.Orientation;
+        return float.IsFinite(p.X + p.Y + p.Z) && float.IsFinite(v.X + v.Y + v.Z) && float.IsFinite(w.X + w.Y + w.Z)
+            && float.IsFinite(q.X + q.Y + q.Z + q.W);
+    }
 
     /// <summary>The nearest rigid body in the world on the collider's object or above it.</summary>
     private Rigidbody? OwnerOf(Collider c)

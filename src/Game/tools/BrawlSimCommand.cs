@@ -40,6 +40,7 @@ public sealed class BrawlSimCommand : ICommand
         else context.Print("last_standing_s", "none");
         context.Print("nan_bodies", Math.Max(nanBodies, stats.NanBodies()));
         context.Print("exceptions", host.Runtime.ExceptionCount);
+        context.Print("physics_faults", host.Runtime.Physics.Faults);
         return 0;
     }
 }

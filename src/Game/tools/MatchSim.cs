@@ -27,6 +27,7 @@ public sealed class MatchSim : IDisposable
     public Match.Game Game { get; }
     public int NanBodies { get; private set; }
     public int Exceptions => _host.Runtime.ExceptionCount;
+    public int PhysicsFaults => _host.Runtime.Physics.Faults;
     public float GameSeconds { get; private set; }
 
     public MatchSim(CommandContext context)
