@@ -7,10 +7,7 @@ namespace Ragbrawl.Engine;
 public sealed class HeadlessHost : IDisposable
 {
     public HeadlessHost(PreferencesStore? prefs = null, bool rethrowExceptions = true)
-    {
-        Runtime = new Runtime(prefs) { RethrowExceptions = rethrowExceptions };
-        Runtime.Physics.Deterministic = true;
-    }
+        => Runtime = new Runtime(prefs) { RethrowExceptions = rethrowExceptions };
 
     public Runtime Runtime { get; }
 

@@ -123,6 +123,15 @@ public sealed class Runtime : IDisposable
         }
     }
 
+    /// <summary>A digest of the world now (frame number, every body's pose and velocities): equal in two runs of the same game.</summary>
+    public Diagnostics.StateHash WorldStateHash()
+    {
+        var hash = new Diagnostics.StateHash();
+        hash.Add(Clock.FrameCount);
+        Physics.AddTo(ref hash);
+        return hash;
+    }
+
     internal void ReportException(Exception e, Component? source)
     {
         ExceptionCount++;

@@ -93,6 +93,8 @@ public sealed class SceneManager
         var name = _pendingLoad;
         _pendingLoad = null;
         LoadNow(name);
+        // A scene change is a moment the player expects progress to be kept.
+        Runtime.Current.Prefs.Checkpoint();
     }
 
     internal void LoadNow(string name)

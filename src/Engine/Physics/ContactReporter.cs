@@ -36,8 +36,11 @@ internal sealed class ContactReporter
     private readonly PhysicsWorld _world;
     private readonly Dictionary<(ulong, ulong), Pair> _byKey = new();
     private readonly List<Pair> _pairs = new();
+    private readonly List<Pair> _newPairs = new();
     private readonly Stack<Pair> _pool = new();
     private int _stamp;
+
+    private static readonly Comparison<Pair> ByKey = (x, y) => x.Key.CompareTo(y.Key);
 
     public ContactReporter(PhysicsWorld world) => _world = world;
 
@@ -62,11 +65,16 @@ internal sealed class ContactReporter
                 pair.Entered = false;
                 pair.Forgotten = false;
                 _byKey.Add(key, pair);
-                _pairs.Add(pair);
+                _newPairs.Add(pair);
             }
             pair.Stamp = _stamp;
             Fill(pair, ref data);
         }
+        // Jitter's contact order differs from process to process; hooks run in an order of their own (pairs
+        // in the order they began touching, those of one step by shape ids) so a seed gives the same game.
+        _newPairs.Sort(ByKey);
+        _pairs.AddRange(_newPairs);
+        _newPairs.Clear();
 
         var count = _pairs.Count;
         for (var i = 0; i < count; i++)

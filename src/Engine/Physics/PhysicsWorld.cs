@@ -35,6 +35,8 @@ public sealed class PhysicsWorld : IDisposable
             AllowDeactivation = false,
             // Thin, light parts under strong forces sink into floors with a single sub-step.
             SubstepCount = 2,
+            // The same seed must give the same game in any process: the regular solver's order varies.
+            SolveMode = SolveMode.Deterministic,
         };
         _world.BroadPhaseFilter = new LayerFilter(this, layers);
         _contacts = new ContactReporter(this);
@@ -44,13 +46,6 @@ public sealed class PhysicsWorld : IDisposable
     internal PhysicsQueries Queries { get; }
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
-
-    /// <summary>Repeatable results across runs (tests and sims).</summary>
-    public bool Deterministic
-    {
-        get => _world.SolveMode == SolveMode.Deterministic;
-        set => _world.SolveMode = value ? SolveMode.Deterministic : SolveMode.Regular;
-    }
 
     public int Substeps
     {
@@ -65,6 +60,29 @@ public sealed class PhysicsWorld : IDisposable
     internal int ConstraintCount => _world.RawData.Constraints.Length + _world.RawData.SmallConstraints.Length;
     internal int ContactPairCount => _contacts.PairCount;
 
+    /// <summary>Feeds every body's pose and velocities, in the world's own order, into <paramref name="hash"/>.</summary>
+    public void AddTo(ref Diagnostics.StateHash hash)
+    {
+        hash.Add(_bodies.Count);
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i].Body;
+            if (body == null) continue;
+            hash.Add((Vector3)body.Position);
+            hash.Add((Quaternion)body.Orientation);
+            hash.Add((Vector3)body.Velocity);
+            hash.Add((Vector3)body.AngularVelocity);
+        }
+    }
+
+    /// <summary>Steps that went wrong (an exception or bodies with non-finite poses) and were put right.</summary>
+    public int Faults { get; private set; }
+
+    /// <summary>
+    /// One step. A step that throws, or leaves a body with a non-finite pose or velocity, is not let through:
+    /// the bodies concerned go back to their last sane pose at rest, the fault is counted (and logged the first
+    /// time) and the game goes on.
+    /// </summary>
     internal void Step(float dt)
     {
         if (dt <= 0f) return;
@@ -76,9 +94,26 @@ public sealed class PhysicsWorld : IDisposable
         {
             if (_joints[i].IsBuilt) _joints[i].BeforeStep(dt);
         }
-        _world.Step(dt, false);
+        try
+        {
+            _world.Step(dt, false);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            for (var i = 0; i < _bodies.Count; i++)
+            {
+                if (_bodies[i].IsSimulated) _bodies[i].Pose.Restore(_bodies[i].Body!);
+            }
+            CountFault($"the physics step threw {e.GetType().Name}: {e.Message}; every body went back to its last pose");
+            return;
+        }
         WriteBackPoses();
         _contacts.Report(_world);
+    }
+
+    private void CountFault(string what)
+    {
+        if (Faults++ == 0) Log.Error($"Physics fault: {what}.");
     }
 
     // ---- bodies ----
@@ -349,6 +384,12 @@ public sealed class PhysicsWorld : IDisposable
         {
             var rb = _bodies[i];
             if (!rb.IsSimulated) continue;
+            if (!IsSane(rb.Body))
+            {
+                rb.Pose.Restore(rb.Body);
+                CountFault($"{rb.GameObject.Name} left the step with a non-finite pose or velocity and went back to its last pose");
+                continue;
+            }
             var t = rb.Transform;
             t.SetPositionAndRotation(rb.Body.Position, rb.Body.Orientation);
             rb.Pose.Record(t);
@@ -356,6 +397,14 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     // ---- helpers ----
+
+    private static bool IsSane(JRigidBody body)
+    {
+        Vector3 p = body.Position, v = body.Velocity, w = body.AngularVelocity;
+        Quaternion q = body.Orientation;
+        return float.IsFinite(p.X + p.Y + p.Z) && float.IsFinite(v.X + v.Y + v.Z) && float.IsFinite(w.X + w.Y + w.Z)
+            && float.IsFinite(q.X + q.Y + q.Z + q.W);
+    }
 
     /// <summary>The nearest rigid body in the world on the collider's object or above it.</summary>
     private Rigidbody? OwnerOf(Collider c)

@@ -15,6 +15,16 @@ internal struct SyncedPose
         _rotation = t.Rotation;
     }
 
+    /// <summary>Puts the body back on the pose last recorded, at rest: the way out of a step that broke it.</summary>
+    public readonly void Restore(JRigidBody body)
+    {
+        body.Position = _position;
+        body.Orientation = _rotation;
+        if (body.MotionType != Jitter2.Dynamics.MotionType.Dynamic) return;
+        body.Velocity = Jitter2.LinearMath.JVector.Zero;
+        body.AngularVelocity = Jitter2.LinearMath.JVector.Zero;
+    }
+
     /// <summary>Moves the body to where the object is, if it was moved since the last look (or always).</summary>
     public void Follow(Transform t, JRigidBody body, bool always = false)
     {

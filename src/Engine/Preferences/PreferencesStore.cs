@@ -1,23 +1,22 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Ragbrawl.Engine;
 
 /// <summary>
-/// The persistent key-value store (int, float and string values). Kept in memory; written to one JSON file
-/// atomically (temporary file, flush, rename) on <see cref="Save"/>, within a second of a change, and on quit.
-/// A file that cannot be read is set aside and the store starts from defaults.
+/// The persistent key-value store (int, float and string values). Kept in memory; a checkpoint hands a copy to
+/// <see cref="PreferencesFile"/>, which writes it off the main thread. Checkpoints come at the moments the game
+/// names (a wave's end, results, pause, the menu), on scene changes, and at most every
+/// <see cref="SaveIntervalSeconds"/> otherwise; <see cref="Save"/> (on quit) writes and waits.
 /// </summary>
 public sealed class PreferencesStore
 {
-    private const string IntSection = "int";
-    private const string FloatSection = "float";
-    private const string StringSection = "string";
+    /// <summary>Longest a change waits for a checkpoint the game did not ask for.</summary>
+    public const double SaveIntervalSeconds = 10.0;
 
     private readonly Dictionary<string, int> _ints = new();
     private readonly Dictionary<string, float> _floats = new();
     private readonly Dictionary<string, string> _strings = new();
+    private readonly PreferencesFile? _file;
     private double? _dirtySince;
+    private bool _failureReported;
 
     /// <summary>A store kept only in memory (tests).</summary>
     public PreferencesStore() { }
@@ -25,12 +24,20 @@ public sealed class PreferencesStore
     /// <summary>A store backed by a file; loads it at once.</summary>
     public PreferencesStore(string filePath)
     {
-        FilePath = filePath;
-        Load(filePath);
+        _file = new PreferencesFile(filePath);
+        LoadOutcome = PreferencesReader.Load(_file, _ints, _floats, _strings);
+        // Damaged values are written out clean at the first checkpoint.
+        if (LoadOutcome is PreferencesLoad.SomeValuesReset or PreferencesLoad.RestoredFromBackup) Touch();
     }
 
-    public string? FilePath { get; }
+    public string? FilePath => _file?.Path;
     public bool IsDirty => _dirtySince.HasValue;
+
+    /// <summary>What reading the file found; the game tells the player when values were lost or restored.</summary>
+    public PreferencesLoad LoadOutcome { get; }
+
+    /// <summary>Raised on the main thread, the first time in a run that the file cannot be written.</summary>
+    public event Action<string>? SaveFailed;
 
     public int GetInt(string key, int defaultValue = 0) => _ints.TryGetValue(key, out var v) ? v : defaultValue;
     public float GetFloat(string key, float defaultValue = 0f) => _floats.TryGetValue(key, out var v) ? v : defaultValue;
@@ -55,28 +62,40 @@ public sealed class PreferencesStore
         Touch();
     }
 
-    /// <summary>Writes the file now if anything changed since the last write.</summary>
-    public void Save()
+    /// <summary>Hands what changed to the background writer; the frame does not wait for the disk.</summary>
+    public void Checkpoint()
     {
         if (!_dirtySince.HasValue) return;
         _dirtySince = null;
-        if (FilePath is not { } path) return;
-        try
-        {
-            WriteAtomically(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Keep the changes marked so the next save tries again.
-            _dirtySince = Runtime.HasCurrent ? Runtime.Current.Clock.UnscaledTime : 0;
-            Log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
-        }
+        _file?.WriteLater(new PreferencesSnapshot(_ints, _floats, _strings));
     }
 
-    /// <summary>Saves when the oldest unsaved change is at least a second old.</summary>
+    /// <summary>Writes what changed and waits until it is on disk (quit, tests).</summary>
+    public void Save()
+    {
+        Checkpoint();
+        _file?.WaitUntilWritten();
+        ReportFailure();
+    }
+
+    /// <summary>Checkpoints when the oldest unsaved change is <see cref="SaveIntervalSeconds"/> old; reports failed writes.</summary>
     internal void SaveIfDue(double now)
     {
-        if (_dirtySince.HasValue && now - _dirtySince.Value >= 1.0) Save();
+        if (_dirtySince.HasValue && now - _dirtySince.Value >= SaveIntervalSeconds) Checkpoint();
+        ReportFailure();
+    }
+
+    private void ReportFailure()
+    {
+        if (_file == null) return;
+        var failure = _file.TakeFailure();
+        if (failure == null) return;
+        // Keep the changes marked so a later checkpoint tries again.
+        Touch();
+        if (_failureReported) return;
+        _failureReported = true;
+        Log.Error($"Preferences could not be saved to {_file.Path}: {failure}");
+        SaveFailed?.Invoke(failure);
     }
 
     private void Touch()
@@ -90,70 +109,5 @@ public sealed class PreferencesStore
         if (!ReferenceEquals(keep, _ints)) _ints.Remove(key);
         if (!ReferenceEquals(keep, _floats)) _floats.Remove(key);
         if (!ReferenceEquals(keep, _strings)) _strings.Remove(key);
-    }
-
-    private void WriteAtomically(string path)
-    {
-        var doc = new JsonObject
-        {
-            [IntSection] = ToJson(_ints),
-            [FloatSection] = ToJson(_floats),
-            [StringSection] = ToJson(_strings),
-        };
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temp = path + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-            {
-                doc.WriteTo(writer);
-            }
-            stream.Flush(true);
-        }
-        File.Move(temp, path, overwrite: true);
-    }
-
-    private static JsonObject ToJson<T>(Dictionary<string, T> values)
-    {
-        var obj = new JsonObject();
-        foreach (var (k, v) in values.OrderBy(p => p.Key, StringComparer.Ordinal)) obj[k] = JsonValue.Create(v);
-        return obj;
-    }
-
-    private void Load(string path)
-    {
-        if (!File.Exists(path)) return;
-        try
-        {
-            var root = JsonNode.Parse(File.ReadAllText(path))?.AsObject() ?? throw new JsonException("empty document");
-            ReadSection(root, IntSection, _ints, n => n.GetValue<int>());
-            ReadSection(root, FloatSection, _floats, n => n.GetValue<float>());
-            ReadSection(root, StringSection, _strings, n => n.GetValue<string>());
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException)
-        {
-            _ints.Clear();
-            _floats.Clear();
-            _strings.Clear();
-            var aside = $"{path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}";
-            try
-            {
-                File.Move(path, aside, overwrite: true);
-                Log.Error($"Preferences file {path} could not be read ({e.Message}); kept it as {aside} and started from defaults.");
-            }
-            catch (IOException moveError)
-            {
-                Log.Error($"Preferences file {path} could not be read ({e.Message}) nor set aside ({moveError.Message}); starting from defaults.");
-            }
-        }
-    }
-
-    private static void ReadSection<T>(JsonObject root, string name, Dictionary<string, T> into, Func<JsonNode, T> read)
-    {
-        if (root[name] is not JsonObject section) return;
-        foreach (var (key, node) in section)
-        {
-            if (node != null) into[key] = read(node);
-        }
     }
 }

@@ -15,4 +15,7 @@ public static class Prefs
     public static void DeleteKey(string key) => S.DeleteKey(key);
     public static void DeleteAll() => S.DeleteAll();
     public static void Save() => S.Save();
+
+    /// <summary>Keeps what changed without waiting for the disk: the game calls it at the moments progress is made.</summary>
+    public static void Checkpoint() => S.Checkpoint();
 }

@@ -312,7 +312,7 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         lbWaves.Text = Number(info.Waves);
         lbTotalScore.Text = Number(currentCoinEarned);
         lbCoin.Text = Number(currentCoinEarned);
-        PersistenData.Coin += currentCoinEarned;
+        PersistenData.AddCoins(currentCoinEarned);
         x2CoinButton.SetActive(currentCoinEarned > 0);
     }
 
@@ -324,7 +324,7 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         lbTimeA.Text = FightDuration(game.AdventureSeconds, GameLanguguage.Current);
         currentCoinEarned = MatchRules.AdventureCoins(won, info.Kills, game.LevelID);
         lbCoinA.Text = Number(currentCoinEarned);
-        PersistenData.Coin += currentCoinEarned;
+        PersistenData.AddCoins(currentCoinEarned);
         x2CoinButtonA.SetActive(currentCoinEarned > 0);
         if (won) game.SetStarAndUnlockNext(info.Kills);
         for (int i = 0; i < 3; i++)
@@ -348,7 +348,7 @@ public sealed class IngameUI : GameUI, IPowerUpStock
         int earned = currentCoinEarned;
         x2CoinButton.SetActive(false);
         x2CoinButtonA.SetActive(false);
-        RewardedVideo.Show(() => PersistenData.Coin += earned);
+        RewardedVideo.Show(() => PersistenData.AddCoins(earned));
     }
 
     public void Replay()

@@ -125,6 +125,7 @@ public sealed partial class Game : Component
         Invoke(services.CheckMissions, 0.1f);
         if (start) Invoke(ShowMenuButtons, 0.5f);
         else ShowMenuButtons();
+        Prefs.Checkpoint();
     }
 
     /// <summary>The shop opened (menu state 1) or closed (state 0, the menu buttons slide in again).</summary>

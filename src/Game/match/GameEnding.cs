@@ -75,6 +75,7 @@ public sealed partial class Game
         StopCoroutine(SpawnExplodingBoxCoro);
         DestroyBoxes();
         services.AddClearWaveProgress();
+        Prefs.Checkpoint();
         ingameUI.ShowTime(GameLanguguage.instance.UsingPack["donewavecall" + Rand.Range(0, 6)], 0.5f);
         Time.TimeScale = SlowMotionScale;
         Time.FixedDeltaTime = SlowMotionStep;
@@ -150,6 +151,7 @@ public sealed partial class Game
         ingameUI.ShowTime("", 0.5f);
         ingameUI.ShowPostGame();
         services.ShowCoinTopRight(true);
+        Prefs.Checkpoint();
     }
 
     /// <summary>Rules on the deaths of this frame's physics steps; then the development keys: H kills every computer

@@ -160,6 +160,7 @@ public sealed partial class Game
         playerController?.HideController(true);
         pauseTweener?.ResetToBeginning();
         pauseTweener?.PlayForward();
+        Prefs.Checkpoint();
     }
 
     public void ResumeGame()

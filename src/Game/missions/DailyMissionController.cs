@@ -81,7 +81,7 @@ public sealed class DailyMissionController : Component
     {
         var mission = todayMissions[id];
         if (mission.Collected || !mission.IsDone) return false;
-        PersistenData.Coin += mission.Reward;
+        PersistenData.AddCoins(mission.Reward);
         mission.Collected = true;
         CheckMissions();
         return true;

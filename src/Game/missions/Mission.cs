@@ -27,7 +27,9 @@ public sealed class Mission
     {
         missionOrder = order;
         (_typeKey, _amountKey, _progressKey, _collectKey) = Keys(order);
-        type = (MissionType)Prefs.GetInt(_typeKey, 0);
+        // A damaged save may hold a type the game does not know: it reads as the first type.
+        var stored = (MissionType)Prefs.GetInt(_typeKey, 0);
+        type = Enum.IsDefined(stored) ? stored : default;
     }
 
     /// <summary>A freshly drawn mission: progress 0, a new target, not collected.</summary>
@@ -73,7 +75,16 @@ public sealed class Mission
     public string Description(LanguagePack pack)
     {
         object target = type == MissionType.Run ? Math.Round(Amount) : Amount;
-        return string.Format(CultureInfo.InvariantCulture, pack[LanguageKeys.Mission(type)], target);
+        var text = pack[LanguageKeys.Mission(type)];
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, target);
+        }
+        catch (FormatException)
+        {
+            // A pack text with a stray brace must not blank the panel: show it with the target after it.
+            return string.Create(CultureInfo.InvariantCulture, $"{text} {target}");
+        }
     }
 
     private static (string, string, string, string) Keys(int order)

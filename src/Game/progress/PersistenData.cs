@@ -36,11 +36,13 @@ public static class PersistenData
     public static event Action<int> OnLanguageChange;
     public static event Action<bool> OnMusicChange;
 
+    /// <summary>The player's coins, never below 0 (a negative stored value reads as 0).</summary>
     public static int Coin
     {
-        get => Prefs.GetInt(CoinKey, 0);
+        get => Math.Max(0, Prefs.GetInt(CoinKey, 0));
         set
         {
+            value = Math.Max(0, value);
             Prefs.SetInt(CoinKey, value);
             OnCoinChange?.Invoke(value);
         }
@@ -52,6 +54,12 @@ public static class PersistenData
         get => Prefs.GetInt(GuideSeenKey, 0) == 1;
         set => Prefs.SetInt(GuideSeenKey, value ? 1 : 0);
     }
+
+    /// <summary>Adds (or with a negative amount takes) coins, stopping at 0 and at the largest count instead of wrapping.</summary>
+    public static void AddCoins(int amount) => Coin = SaturatingAdd(Coin, amount);
+
+    /// <summary>A counter plus an amount, held within [0, int.MaxValue].</summary>
+    public static int SaturatingAdd(int count, int amount) => (int)Math.Clamp((long)count + amount, 0, int.MaxValue);
 
     public static bool Sound
     {
@@ -81,19 +89,19 @@ public static class PersistenData
 
     public static int HealPowerUps
     {
-        get => Prefs.GetInt(HealPowerUpsKey, PowerUpStartCount);
+        get => Math.Max(0, Prefs.GetInt(HealPowerUpsKey, PowerUpStartCount));
         set => Prefs.SetInt(HealPowerUpsKey, value);
     }
 
     public static int ImmoPowerUps
     {
-        get => Prefs.GetInt(ImmoPowerUpsKey, PowerUpStartCount);
+        get => Math.Max(0, Prefs.GetInt(ImmoPowerUpsKey, PowerUpStartCount));
         set => Prefs.SetInt(ImmoPowerUpsKey, value);
     }
 
     public static int FreezePowerUps
     {
-        get => Prefs.GetInt(FreezePowerUpsKey, PowerUpStartCount);
+        get => Math.Max(0, Prefs.GetInt(FreezePowerUpsKey, PowerUpStartCount));
         set => Prefs.SetInt(FreezePowerUpsKey, value);
     }
 
@@ -108,7 +116,7 @@ public static class PersistenData
     }
 
     /// <summary>Index of the last collected reward day; -1 before the first collection.</summary>
-    public static int DailyRewardProgress => RewardFields(RewardProgressDefault)[3];
+    public static int DailyRewardProgress => Math.Max(-1, RewardFields(RewardProgressDefault)[3]);
 
     public static void SaveRewardProgress(int saveProg)
     {

@@ -18,8 +18,8 @@ public static class DailyRewardCalendar
     /// <summary>The day after the last collected one; a missed day does not break the sequence.</summary>
     public static int NextDay => PersistenData.DailyRewardProgress + 1;
 
-    /// <summary>The day on offer, 0-based; past the last tile the calendar starts again.</summary>
-    public static int OfferedIndex(int day, int tileCount) => day >= tileCount ? 0 : day;
+    /// <summary>The day on offer, 0-based; past the last tile (or before the first, from a damaged save) the calendar starts again.</summary>
+    public static int OfferedIndex(int day, int tileCount) => day < 0 || day >= tileCount ? 0 : day;
 
     /// <summary>Label and background of tile <paramref name="day"/> (1-based) while day <paramref name="today"/> is on offer.</summary>
     public static (string Label, Color Background) TileLook(int day, int today, LanguagePack pack)

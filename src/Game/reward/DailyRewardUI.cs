@@ -32,7 +32,7 @@ public sealed class DailyRewardUI : GameUI
 
     public void Collect()
     {
-        PersistenData.Coin += rewards[rewardDay];
+        PersistenData.AddCoins(rewards[rewardDay]);
         PersistenData.SaveRewardProgress(rewardDay);
         Hide();
     }

@@ -56,6 +56,6 @@ public sealed class ShopCoinUI : GameUI
     {
         var offer = data.Find(o => o.identifier == identifier);
         if (offer == null) return;
-        RewardedVideo.Show(() => PersistenData.Coin += offer.coin);
+        RewardedVideo.Show(() => PersistenData.AddCoins(offer.coin));
     }
 }

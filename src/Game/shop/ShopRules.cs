@@ -29,7 +29,7 @@ public static class ShopRules
     public static void BuyPowerUp(PowerUp powerUp, Action granted) =>
         PayOrWatch(powerUp.price, () =>
         {
-            powerUp.Amount += 1;
+            powerUp.Amount = PersistenData.SaturatingAdd(powerUp.Amount, 1);
             granted?.Invoke();
         });
 
@@ -58,7 +58,7 @@ public static class ShopRules
     {
         if (PersistenData.Coin >= price)
         {
-            PersistenData.Coin -= price;
+            PersistenData.AddCoins(-price);
             grant();
         }
         else

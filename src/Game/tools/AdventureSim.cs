@@ -30,6 +30,7 @@ public sealed class AdventureSim : ICommand
         context.Print("coins", sim.ResultsShown ? game.ingameUI.currentCoinEarned : 0);
         context.Print("duration_s", game.timeEndAdventure - game.timeStartAdventure, "0.0");
         context.Print("exceptions", sim.Exceptions);
+        context.Print("physics_faults", sim.PhysicsFaults);
         return 0;
     }
 }

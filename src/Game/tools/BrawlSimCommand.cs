@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
+using Ragbrawl.Engine.Diagnostics;
 using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Tools;
@@ -22,10 +23,12 @@ public sealed class BrawlSimCommand : ICommand
         using var stats = new BrawlStats(fighters);
         int frames = (int)MathF.Round(seconds / FrameTime);
         int nanBodies = 0;
+        var stateHashes = new StateHashLog(host.Runtime, context);
         for (int frame = 1; frame <= frames; frame++)
         {
             host.Step();
             stats.Sample(frame * FrameTime);
+            stateHashes.AfterFrame();
             if (frame % 60 == 0) nanBodies = Math.Max(nanBodies, stats.NanBodies());
         }
         context.Print("kills", stats.Kills);
@@ -37,6 +40,7 @@ public sealed class BrawlSimCommand : ICommand
         else context.Print("last_standing_s", "none");
         context.Print("nan_bodies", Math.Max(nanBodies, stats.NanBodies()));
         context.Print("exceptions", host.Runtime.ExceptionCount);
+        context.Print("physics_faults", host.Runtime.Physics.Faults);
         return 0;
     }
 }

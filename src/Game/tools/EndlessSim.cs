@@ -57,6 +57,7 @@ public sealed class EndlessSim : ICommand
         context.Print("coins_earned", coins);
         foreach (var line in game.services.dailyMission.ProgressReport()) context.Output.WriteLine(line);
         context.Print("exceptions", sim.Exceptions);
+        context.Print("physics_faults", sim.PhysicsFaults);
         context.Print("nan_bodies", sim.NanBodies);
         sim.PrintFrames(context);
         return 0;

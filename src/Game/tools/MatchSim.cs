@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
+using Ragbrawl.Engine.Diagnostics;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Progress;
@@ -19,12 +20,14 @@ public sealed class MatchSim : IDisposable
     private readonly HeadlessHost _host;
     private readonly List<double> _frameMs = new();
     private readonly List<Rigidbody> _bodies = new();
+    private readonly StateHashLog _stateHashes;
     private long _allocated;
     private int _measuredFrames;
 
     public Match.Game Game { get; }
     public int NanBodies { get; private set; }
     public int Exceptions => _host.Runtime.ExceptionCount;
+    public int PhysicsFaults => _host.Runtime.Physics.Faults;
     public float GameSeconds { get; private set; }
 
     public MatchSim(CommandContext context)
@@ -39,6 +42,7 @@ public sealed class MatchSim : IDisposable
             prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFileName));
         }
         _host = new HeadlessHost(prefs, rethrowExceptions: false) { FrameTime = FrameTime };
+        _stateHashes = new StateHashLog(_host.Runtime, context);
         GameBootstrap.RegisterContent();
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         _host.LoadScene(GameplayScene.Name);
@@ -80,6 +84,7 @@ public sealed class MatchSim : IDisposable
         _measuredFrames++;
         GameSeconds += FrameTime * Time.TimeScale;
         if (_measuredFrames % 60 == 0) CountNanBodies();
+        _stateHashes.AfterFrame();
     }
 
     private void CountNanBodies()

@@ -53,17 +53,133 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void Changes_are_saved_within_a_second_and_on_quit()
+    public void Changes_are_kept_within_the_save_interval_at_scene_changes_and_on_quit()
     {
-        var host = new HeadlessHost(new PreferencesStore(FilePath));
+        var store = new PreferencesStore(FilePath);
+        var host = new HeadlessHost(store);
         host.LoadScene(_ => { });
+        SceneManager.Register("next", _ => { });
         Prefs.SetInt("coins", 5);
-        host.StepSeconds(0.5f);
-        Assert.False(File.Exists(FilePath));
+        host.StepSeconds((float)PreferencesStore.SaveIntervalSeconds - 0.5f);
+        Assert.True(store.IsDirty);
         host.StepSeconds(0.6f);
+        Assert.False(store.IsDirty);
+        WaitForTheWriter();
         Assert.Equal(5, new PreferencesStore(FilePath).GetInt("coins"));
-        Prefs.SetInt("coins", 6);
+
+        Prefs.SetInt("coins", 7);
+        SceneManager.LoadScene("next");
+        host.Step();
+        Assert.False(store.IsDirty);
+        WaitForTheWriter();
+        Assert.Equal(7, new PreferencesStore(FilePath).GetInt("coins"));
+
+        Prefs.SetInt("coins", 8);
         host.Dispose();
-        Assert.Equal(6, new PreferencesStore(FilePath).GetInt("coins"));
+        Assert.Equal(8, new PreferencesStore(FilePath).GetInt("coins"));
+
+        // Nothing is left to hand over, so saving only waits for the writer.
+        void WaitForTheWriter() => store.Save();
+    }
+
+    [Fact]
+    public void A_checkpoint_returns_before_the_disk_and_each_write_keeps_the_one_before_as_backup()
+    {
+        var store = new PreferencesStore(FilePath);
+        store.SetInt("coins", 1);
+        store.Save();
+        store.SetInt("coins", 2);
+        store.Checkpoint();
+        Assert.False(store.IsDirty);
+        store.Save();
+        Assert.Equal(2, new PreferencesStore(FilePath).GetInt("coins"));
+        Assert.Equal(1, new PreferencesStore(FilePath + ".bak").GetInt("coins"));
+    }
+
+    public static TheoryData<string, PreferencesLoad, int, int> DamagedFiles => new()
+    {
+        // file text, what the store reports, then "coins" and "gems" as read (-1: fell back to the default)
+        { "{ not json", PreferencesLoad.Reset, -1, -1 },
+        { "[1, 2]", PreferencesLoad.Reset, -1, -1 },
+        { "", PreferencesLoad.Reset, -1, -1 },
+        { """{"int":{"coins":5,"coins":7,"gems":2}}""", PreferencesLoad.SomeValuesReset, 5, 2 },
+        { """{"int":{"coins":null,"gems":2}}""", PreferencesLoad.SomeValuesReset, -1, 2 },
+        { """{"int":{"coins":"many","gems":2}}""", PreferencesLoad.SomeValuesReset, -1, 2 },
+        { """{"int":{"coins":2147483648,"gems":2}}""", PreferencesLoad.SomeValuesReset, -1, 2 },
+        { """{"int":{"coins":1.5,"gems":2},"float":{"volume":1e39}}""", PreferencesLoad.SomeValuesReset, -1, 2 },
+        { """{"int":[],"float":{"volume":0.5}}""", PreferencesLoad.SomeValuesReset, -1, -1 },
+        { """{"int":{"coins":3,"gems":2},"float":{"volume":0.5},"string":{"name":"x"}}""", PreferencesLoad.Read, 3, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_loses_only_its_damaged_values_is_kept_aside_and_saves_clean_again(string text,
+        PreferencesLoad outcome, int coins, int gems)
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(FilePath, text);
+        using var capture = Log.Capture();
+        var store = new PreferencesStore(FilePath);
+        Assert.Equal(outcome, store.LoadOutcome);
+        Assert.Equal(coins, store.GetInt("coins", -1));
+        Assert.Equal(gems, store.GetInt("gems", -1));
+        Assert.True(float.IsFinite(store.GetFloat("volume")));
+        var damaged = outcome != PreferencesLoad.Read;
+        Assert.Equal(damaged, Directory.GetFiles(_dir, "prefs.json.unreadable-*").Length == 1);
+        Assert.Equal(damaged, capture.Entries.Any(e => e.Level == LogLevel.Error && e.Message.Contains("could not be read")));
+
+        store.SetInt("later", 1);
+        store.Save();
+        var reopened = new PreferencesStore(FilePath);
+        Assert.Equal(PreferencesLoad.Read, reopened.LoadOutcome);
+        Assert.Equal(coins, reopened.GetInt("coins", -1));
+    }
+
+    [Fact]
+    public void An_unreadable_file_gives_way_to_the_backup_of_the_save_before()
+    {
+        var store = new PreferencesStore(FilePath);
+        store.SetInt("coins", 40);
+        store.Save();
+        store.SetInt("coins", 50);
+        store.Save();
+        File.WriteAllText(FilePath, "{\"int\":{\"coi");
+        var restored = new PreferencesStore(FilePath);
+        Assert.Equal(PreferencesLoad.RestoredFromBackup, restored.LoadOutcome);
+        Assert.Equal(40, restored.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_fifo_in_place_of_the_file_neither_hangs_nor_crashes_the_start()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.CreateDirectory(_dir);
+        Assert.Equal(0, MakeFifo(FilePath, 0b110_000_000));
+        var store = new PreferencesStore(FilePath);
+        Assert.Equal(PreferencesLoad.Reset, store.LoadOutcome);
+        store.SetInt("coins", 1);
+        store.Save();
+        Assert.Equal(1, new PreferencesStore(FilePath).GetInt("coins"));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
+
+    [Fact]
+    public void A_save_that_cannot_be_written_is_reported_once_and_retried()
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Path.Combine(_dir, "blocker"), "a file where the folder should be");
+        var store = new PreferencesStore(Path.Combine(_dir, "blocker", "prefs.json"));
+        var reports = new List<string>();
+        store.SaveFailed += reports.Add;
+        using var capture = Log.Capture();
+        for (var i = 0; i < 3; i++)
+        {
+            store.SetInt("coins", i);
+            store.Save();
+            Assert.True(store.IsDirty);
+        }
+        Assert.Single(reports);
     }
 }

@@ -74,5 +74,7 @@ public class MissionTests : MetaTest
         var pack = LanguagePack.Parse("{\"mission0\": \"Kill {0}\", \"mission4\": \"Run {0} m\"}");
         Assert.Equal("Kill 25", new Mission(0, MissionType.Kill) { Amount = 25 }.Description(pack));
         Assert.Equal("Run 2000 m", new Mission(1, MissionType.Run) { Amount = 2000 }.Description(pack));
+        var stray = LanguagePack.Parse("{\"mission0\": \"Kill {0 {\"}");
+        Assert.Equal("Kill {0 { 25", new Mission(0, MissionType.Kill) { Amount = 25 }.Description(stray));
     }
 }

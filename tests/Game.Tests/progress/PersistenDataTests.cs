@@ -158,3 +158,34 @@ public class PersistenDataTests : MetaTest
         }
     }
 }
+
+public class DamagedCountersTests : MetaTest
+{
+    [Theory]
+    [InlineData(int.MaxValue, 195, int.MaxValue)]
+    [InlineData(2147483600, 100, int.MaxValue)]
+    [InlineData(100, -250, 0)]
+    [InlineData(-5000, 10, 10)]
+    [InlineData(40, 2, 42)]
+    public void Coins_stop_at_zero_and_the_largest_count_instead_of_wrapping(int stored, int added, int expected)
+    {
+        Prefs.SetInt(PersistenData.CoinKey, stored);
+        PersistenData.AddCoins(added);
+        Assert.Equal(expected, PersistenData.Coin);
+        Assert.Equal(expected, Prefs.GetInt(PersistenData.CoinKey));
+    }
+
+    [Fact]
+    public void Stored_counts_and_indices_out_of_range_read_as_the_nearest_sane_value()
+    {
+        Prefs.SetInt(PersistenData.CoinKey, -7);
+        Prefs.SetInt(PersistenData.HealPowerUpsKey, -3);
+        Prefs.SetString(PersistenData.DailyRewardDayKey, "2024:4:7:-9");
+        Prefs.SetInt(Missions.Mission.TypeKey + 0, 99);
+        Assert.Equal(0, PersistenData.Coin);
+        Assert.Equal(0, PersistenData.HealPowerUps);
+        Assert.Equal(-1, PersistenData.DailyRewardProgress);
+        Assert.Equal(0, Reward.DailyRewardCalendar.OfferedIndex(-8, 7));
+        Assert.True(Enum.IsDefined(new Missions.Mission(0).type));
+    }
+}
