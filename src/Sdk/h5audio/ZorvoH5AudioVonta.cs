@@ -232,7 +232,7 @@ public sealed class ZorvoH5AudioVonta : Component, IZorvoH5Audio
             Log.Info("音频加载失败..." + url + " error:" + rejected);
             yield break;
         }
-        var read = File.ReadAllBytesAsync(LoadPath(url));
+        var read = File.ReadAllBytesAsync(new Uri(LoadPath(url)).LocalPath);
         yield return new WaitUntil(() => read.IsCompleted);
         AudioClip clip = null;
         string error;
