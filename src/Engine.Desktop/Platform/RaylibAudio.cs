@@ -154,6 +154,11 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         }
     }
 
+    public void Unload(AudioClip clip)
+    {
+        if (clip != null && _clipSounds.Remove(clip, out var sound)) Raylib.UnloadSound(sound);
+    }
+
     public AudioClip Decode(string name, byte[] file, AudioFileType fileType, bool streamed)
     {
         // raylib's music streams read WAV and MP3; AAC is decoded whole.

@@ -54,5 +54,8 @@ public sealed class AudioClip
     public static AudioClip FromBytes(string name, byte[] file, AudioFileType fileType, bool streamed) =>
         AudioDevice.Backend.Decode(name, file, fileType, streamed);
 
+    /// <summary>Frees the sound device's copy; stop every source playing the clip first.</summary>
+    public void Destroy() => AudioDevice.Backend.Unload(this);
+
     public override string ToString() => $"AudioClip '{Name}' ({Length:0.###} s)";
 }

@@ -21,6 +21,9 @@ public interface IAudioBackend
 
     AudioClip LoadFile(string path);
 
+    /// <summary>Frees the device copy of a clip nothing plays any more.</summary>
+    void Unload(AudioClip clip);
+
     /// <summary>Decodes a file's bytes into a clip, or, when <paramref name="streamed"/>, reads its format and length
     /// for a clip that is decoded while it plays. Throws <see cref="InvalidDataException"/> for bytes that are not
     /// playable audio of that type and <see cref="NotSupportedException"/> for a type this backend cannot decode.</summary>

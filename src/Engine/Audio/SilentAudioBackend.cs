@@ -12,6 +12,7 @@ public sealed class SilentAudioBackend : IAudioBackend
     public void SetVolume(int voice, float volume) { }
     public void SetMasterVolume(float volume) { }
     public void Update() { }
+    public void Unload(AudioClip clip) { }
 
     public AudioClip LoadFile(string path) => WavFile.Read(path);
 

@@ -79,6 +79,7 @@ public sealed class H5AudioInstance : Component
     public void DestroyClip()
     {
         AudioSource.Stop();
+        AudioSource.Clip?.Destroy();
         AudioSource.Clip = null;
     }
 }

@@ -232,7 +232,7 @@ public sealed class ZorvoH5AudioVonta : Component, IZorvoH5Audio
             Log.Info("音频加载失败..." + url + " error:" + rejected);
             yield break;
         }
-        var read = File.ReadAllBytesAsync(LoadPath(url));
+        var read = File.ReadAllBytesAsync(new Uri(LoadPath(url)).LocalPath);
         yield return new WaitUntil(() => read.IsCompleted);
         AudioClip clip = null;
         string error;
@@ -257,7 +257,8 @@ public sealed class ZorvoH5AudioVonta : Component, IZorvoH5Audio
             Log.Info("音频加载失败..." + url + " error:" + error);
             yield break;
         }
-        // A URL destroyed while loading leaves the clip to nobody; a streamed clip holds no device buffers to free.
+        // A URL destroyed while loading leaves the clip to nobody.
         if (Audios.TryGetValue(url, out var instance)) instance.BindClip(clip);
+        else clip.Destroy();
     }
 }

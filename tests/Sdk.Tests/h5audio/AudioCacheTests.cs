@@ -32,6 +32,27 @@ public class AudioCacheTests
         Assert.Matches("^[0-9a-f]{32}$", Path.GetFileName(file));
     }
 
+    [Theory]
+    [InlineData(RuntimePlatform.Desktop, "")]
+    [InlineData(RuntimePlatform.Android, "file://")]
+    public void Phones_load_the_cache_file_as_a_file_url_and_every_platform_plays_it(RuntimePlatform platform, string prefix)
+    {
+        var saved = Application.Platform;
+        Application.Platform = platform;
+        try
+        {
+            using var run = new AudioServiceRun();
+            var url = run.AddWav("p.wav");
+            Assert.Equal(prefix + ZorvoH5AudioVonta.CacheFilePath(url), ZorvoH5AudioVonta.LoadPath(url));
+            run.Service.Play(url);
+            run.StepUntilReady(url);
+        }
+        finally
+        {
+            Application.Platform = saved;
+        }
+    }
+
     [Fact]
     public void The_cache_file_name_is_the_lower_case_md5_of_the_url()
     {
