@@ -1,24 +1,27 @@
+using Ragbrawl.Engine;
+
 namespace Zorvo;
 
-// Fetches one URL's bytes. The service's only door to the network: it moves onto the engine's web request once the
-// engine has one, and until then runs on one HttpClient with one shared handler (connections pooled for every file).
+// Fetches one URL's bytes: the service's only door to the network, on the engine's web request (one shared client,
+// connections pooled for every file).
 public sealed class H5AudioFetcher
 {
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(5) })
-    {
-        Timeout = TimeSpan.FromSeconds(60),
-    };
+    private const int TimeLimitSeconds = 60;
 
-    // Never throws: a connection or transport failure comes back as the error text.
+    // Never throws: a connection or transport failure comes back as the error text; an answer, whatever its status,
+    // comes back with its status and body.
     public async Task<H5AudioFetchResult> FetchAsync(string url)
     {
         try
         {
-            using var response = await Client.GetAsync(url).ConfigureAwait(false);
-            var body = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
-            return new H5AudioFetchResult(null, (long)response.StatusCode, body);
+            using var request = WebRequest.Get(url);
+            request.Timeout = TimeLimitSeconds;
+            await request.SendOffMainThreadAsync().ConfigureAwait(false);
+            return request.ResponseCode > 0
+                ? new H5AudioFetchResult(null, request.ResponseCode, request.Data)
+                : new H5AudioFetchResult(request.Error, 0, null);
         }
-        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException or IOException)
+        catch (Exception e) when (e is UriFormatException or ArgumentException)
         {
             return new H5AudioFetchResult(e.Message, 0, null);
         }
