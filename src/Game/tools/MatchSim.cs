@@ -30,7 +30,8 @@ public sealed class MatchSim : IDisposable
     public int PhysicsFaults => _host.Runtime.Physics.Faults;
     public float GameSeconds { get; private set; }
 
-    public MatchSim(CommandContext context)
+    /// <summary><paramref name="beforeScene"/> runs in the new runtime before the scene loads (a host to connect).</summary>
+    public MatchSim(CommandContext context, Action<string> beforeScene = null)
     {
         Log.ToConsole = context.Flag("--log");
         Rand.Seed(context.IntOption("--seed", 1));
@@ -44,6 +45,7 @@ public sealed class MatchSim : IDisposable
         _host = new HeadlessHost(prefs, rethrowExceptions: false) { FrameTime = FrameTime };
         _stateHashes = new StateHashLog(_host.Runtime, context);
         GameBootstrap.RegisterContent();
+        beforeScene?.Invoke(dataDir ?? Path.GetTempPath());
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         _host.LoadScene(GameplayScene.Name);
         Game = Match.Game.instance;

@@ -19,8 +19,7 @@ public static class HostedGame
         switch (host)
         {
             case Android:
-                Application.Platform = RuntimePlatform.Android;
-                HostBridge.Connect(new SimulatedAndroidHost(screens, dataDirectory, channel));
+                InstallAndroid(screens, dataDirectory, channel);
                 break;
             case IOS:
                 Application.Platform = RuntimePlatform.IPhone;
@@ -35,5 +34,13 @@ public static class HostedGame
                 break;
         }
         return screens;
+    }
+
+    public static SimulatedAndroidHost InstallAndroid(HostScreens screens, string dataDirectory, int channel)
+    {
+        var host = new SimulatedAndroidHost(screens, dataDirectory, channel);
+        Application.Platform = RuntimePlatform.Android;
+        HostBridge.Connect(host);
+        return host;
     }
 }
