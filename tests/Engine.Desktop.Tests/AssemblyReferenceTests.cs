@@ -10,7 +10,7 @@ public sealed class AssemblyReferenceTests
 {
     public static TheoryData<string, string[]> Allowed => new()
     {
-        { "Engine", new[] { "Jitter2" } },
+        { "Engine", new[] { "Jitter2", "NLayer" } },
         { "Engine.Desktop", new[] { "Engine", "Raylib-cs" } },
         { "Sdk", new[] { "Engine" } },
         { "Game", new[] { "Engine", "Sdk" } },

@@ -1,6 +1,6 @@
 namespace Ragbrawl.Engine.Audio;
 
-/// <summary>Plays nothing; used headless and when no sound device exists. Decodes WAV and AAC files.</summary>
+/// <summary>Plays nothing; used headless and when no sound device exists. Decodes WAV, MP3 and AAC files.</summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
     private int _nextVoice;
@@ -19,7 +19,8 @@ public sealed class SilentAudioBackend : IAudioBackend
     public AudioClip Decode(string name, byte[] file, AudioFileType fileType, bool streamed) => fileType switch
     {
         AudioFileType.Wav => streamed ? WavFile.ReadStreamed(name, file) : WavFile.Read(name, file),
+        AudioFileType.Mp3 => streamed ? Mp3File.ReadStreamed(name, file) : Mp3File.Read(name, file),
         AudioFileType.Aac => AacDecoder.Decode(name, file),
-        _ => throw new NotSupportedException($"{fileType} audio needs the desktop sound device to decode"),
+        _ => throw new NotSupportedException($"{fileType} audio cannot be decoded"),
     };
 }

@@ -44,4 +44,29 @@ public class SoundFileDecodingTests
     {
         Assert.Throws<InvalidDataException>(() => AacDecoder.Decode("wav", Encoded.Wav(1f)));
     }
+
+    // Without a sound device MP3 still loads, so a track's length and position hold headless.
+    [Fact]
+    public void Mp3_decodes_without_a_sound_device_whole_and_streamed()
+    {
+        var file = Encoded.Mp3(2f);
+        var backend = new SilentAudioBackend();
+
+        var whole = backend.Decode("tone", file, AudioFileType.Mp3, streamed: false);
+        var streamed = backend.Decode("tone", file, AudioFileType.Mp3, streamed: true);
+
+        Assert.InRange(whole.Length, 2f, 2.2f);
+        Assert.InRange(whole.Samples.Max(), 0.3f, 0.7f);
+        Assert.True(streamed.IsStreamed);
+        Assert.Equal(whole.Frames, streamed.Frames);
+    }
+
+    [Theory]
+    [InlineData("not audio at all, just text")]
+    [InlineData("")]
+    public void Bytes_that_are_not_mp3_are_invalid_data(string text)
+    {
+        var backend = new SilentAudioBackend();
+        Assert.Throws<InvalidDataException>(() => backend.Decode("bad", System.Text.Encoding.ASCII.GetBytes(text), AudioFileType.Mp3, streamed: true));
+    }
 }
