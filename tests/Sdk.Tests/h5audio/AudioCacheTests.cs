@@ -181,20 +181,22 @@ public class AudioCacheTests
     }
 
     [Fact]
-    public void An_aac_file_plays_through_the_service_and_an_mp3_without_a_sound_device_logs_why_it_cannot()
+    public void Aac_and_mp3_files_play_through_the_service_without_a_sound_device()
     {
         using var run = new AudioServiceRun();
-        using var log = Log.Capture();
         var wav = AudioServiceRun.Wav(2f);
         var aac = run.Server.Add("song.AAC", FfmpegEncoder.Encode(wav, AudioFileType.Aac));
         var mp3 = run.Server.Add("song.mp3", FfmpegEncoder.Encode(wav, AudioFileType.Mp3));
         run.Service.Play(aac);
         run.Service.Play(mp3);
         run.StepUntilReady(aac);
-        run.StepUntil(() => log.Contains("音频加载失败..." + mp3 + " error:Mp3 audio needs the desktop sound device"));
+        run.StepUntilReady(mp3);
 
-        Assert.InRange(run.Service.GetClipLength(aac), 2f, 2.2f);
-        Assert.True(run.Service.Audios[aac].AudioSource.IsPlaying);
+        foreach (var url in new[] { aac, mp3 })
+        {
+            Assert.InRange(run.Service.GetClipLength(url), 2f, 2.2f);
+            Assert.True(run.Service.Audios[url].AudioSource.IsPlaying);
+        }
     }
 
     [Fact]
