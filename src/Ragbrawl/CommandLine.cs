@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ragbrawl.Engine;
 
 namespace Ragbrawl;
 
@@ -24,6 +25,7 @@ public sealed class CommandLine
           --frames N                      frames to render before the screenshot (default 60)
           --scene NAME                    scene to open (default: the game's first scene)
           --content-url URL               fetch the game's content from a web server instead of its own folder
+          --log-level LEVEL               debug, info (the default), warning or error: the least important lines logged
         """;
 
     public bool Help { get; private set; }
@@ -35,6 +37,7 @@ public sealed class CommandLine
     public int Frames { get; private set; } = 60;
     public string Scene { get; private set; }
     public string ContentUrl { get; private set; }
+    public LogLevel LogLevel { get; private set; } = LogLevel.Info;
 
     /// <summary>Reads the options; a mistake gives null and the reason in <paramref name="error"/>.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args, out string error)
@@ -66,6 +69,7 @@ public sealed class CommandLine
                         break;
                     case "--scene": options.Scene = Value(); break;
                     case "--content-url": options.ContentUrl = Value(); break;
+                    case "--log-level": options.LogLevel = ParseLevel(arg, Value()); break;
                     default: throw new FormatException($"unknown option '{arg}'");
                 }
             }
@@ -77,6 +81,11 @@ public sealed class CommandLine
         }
         return options;
     }
+
+    private static LogLevel ParseLevel(string option, string text) =>
+        Enum.TryParse(text, ignoreCase: true, out LogLevel level) && Enum.IsDefined(level) && !int.TryParse(text, out _)
+            ? level
+            : throw new FormatException($"{option} needs debug, info, warning or error, not '{text}'");
 
     private static int ParseInt(string option, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)

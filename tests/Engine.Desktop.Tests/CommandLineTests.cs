@@ -5,7 +5,7 @@ public class CommandLineTests
     [Fact]
     public void All_options_are_read()
     {
-        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo" }, out var error);
+        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo", "--log-level", "debug" }, out var error);
         Assert.Null(error);
         Assert.True(options.Fullscreen);
         Assert.Equal("/tmp/x", options.DataDirectory);
@@ -13,7 +13,9 @@ public class CommandLineTests
         Assert.Equal("a.png", options.Screenshot);
         Assert.Equal(5, options.Frames);
         Assert.Equal("demo", options.Scene);
-        Assert.Equal(60, CommandLine.Parse(Array.Empty<string>(), out _).Frames);
+        Assert.Equal(LogLevel.Debug, options.LogLevel);
+        var defaults = CommandLine.Parse(Array.Empty<string>(), out _);
+        Assert.Equal((60, LogLevel.Info), (defaults.Frames, defaults.LogLevel));
     }
 
     [Theory]
@@ -22,6 +24,8 @@ public class CommandLineTests
     [InlineData("--seed", "many")]
     [InlineData("--frames", "0")]
     [InlineData("--screenshot", "--frames")]
+    [InlineData("--log-level", "loud")]
+    [InlineData("--log-level", "2")]
     public void Mistakes_are_reported_not_guessed(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
