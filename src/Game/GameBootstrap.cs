@@ -16,6 +16,9 @@ public static class GameBootstrap
 {
     public static string FirstScene => BootScene.Name;
 
+    /// <summary>The log's file in the data folder; the rotated one beside it adds ".1".</summary>
+    public const string LogFileName = "ragbrawl.log";
+
     public static void Register()
     {
         RegisterContent();

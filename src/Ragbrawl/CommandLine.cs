@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ragbrawl.Engine;
 
 namespace Ragbrawl;
 
@@ -26,6 +27,7 @@ public sealed class CommandLine
           --content-url URL               fetch the game's content from a web server instead of its own folder
           --host android|ios              run inside a simulated host application (adverts, login, pauses)
           --channel N                     the simulated Android host's channel number (default 0)
+          --log-level LEVEL               debug, info (the default), warning or error: the least important lines logged
         """;
 
     public bool Help { get; private set; }
@@ -39,6 +41,7 @@ public sealed class CommandLine
     public string ContentUrl { get; private set; }
     public string Host { get; private set; }
     public int Channel { get; private set; }
+    public LogLevel LogLevel { get; private set; } = LogLevel.Info;
 
     /// <summary>Reads the options; a mistake gives null and the reason in <paramref name="error"/>.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args, out string error)
@@ -75,6 +78,7 @@ public sealed class CommandLine
                         if (options.Host is not (Hosts.HostedGame.Android or Hosts.HostedGame.IOS)) throw new FormatException("--host needs android or ios");
                         break;
                     case "--channel": options.Channel = ParseInt(arg, Value()); break;
+                    case "--log-level": options.LogLevel = ParseLevel(arg, Value()); break;
                     default: throw new FormatException($"unknown option '{arg}'");
                 }
             }
@@ -86,6 +90,11 @@ public sealed class CommandLine
         }
         return options;
     }
+
+    private static LogLevel ParseLevel(string option, string text) =>
+        Enum.TryParse(text, ignoreCase: true, out LogLevel level) && Enum.IsDefined(level) && !int.TryParse(text, out _)
+            ? level
+            : throw new FormatException($"{option} needs debug, info, warning or error, not '{text}'");
 
     private static int ParseInt(string option, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)

@@ -8,7 +8,6 @@ namespace Ragbrawl;
 /// <summary>Plays the game in its window, or renders a screenshot of a scene, with saves and logs in the data folder.</summary>
 public static class WindowedGame
 {
-    public const string LogFileName = "ragbrawl.log";
     public const string PrefsFileName = "prefs.json";
     public const string ScreenshotFolderName = "screenshots";
 
@@ -27,7 +26,8 @@ public static class WindowedGame
         try
         {
             Directory.CreateDirectory(Path.Combine(dataDirectory, ScreenshotFolderName));
-            Log.OpenFile(Path.Combine(dataDirectory, LogFileName));
+            Log.MinimumLevel = options.LogLevel;
+            Log.OpenFile(Path.Combine(dataDirectory, GameBootstrap.LogFileName));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -5,7 +5,7 @@ public class CommandLineTests
     [Fact]
     public void All_options_are_read()
     {
-        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo", "--host", "android", "--channel", "2039" }, out var error);
+        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo", "--host", "android", "--channel", "2039", "--log-level", "debug" }, out var error);
         Assert.Null(error);
         Assert.True(options.Fullscreen);
         Assert.Equal("/tmp/x", options.DataDirectory);
@@ -14,7 +14,9 @@ public class CommandLineTests
         Assert.Equal(5, options.Frames);
         Assert.Equal("demo", options.Scene);
         Assert.Equal(("android", 2039), (options.Host, options.Channel));
-        Assert.Equal(60, CommandLine.Parse(Array.Empty<string>(), out _).Frames);
+        Assert.Equal(LogLevel.Debug, options.LogLevel);
+        var defaults = CommandLine.Parse(Array.Empty<string>(), out _);
+        Assert.Equal((60, LogLevel.Info), (defaults.Frames, defaults.LogLevel));
     }
 
     [Theory]
@@ -25,6 +27,8 @@ public class CommandLineTests
     [InlineData("--screenshot", "--frames")]
     [InlineData("--host", "web")]
     [InlineData("--channel", "x")]
+    [InlineData("--log-level", "loud")]
+    [InlineData("--log-level", "2")]
     public void Mistakes_are_reported_not_guessed(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

@@ -4,7 +4,10 @@ using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Arenas;
 
-/// <summary>A kill line below an arena: any fighter part that touches it dies at once, unless a damage guard holds.</summary>
+/// <summary>
+/// A kill line below an arena: any fighter part that touches it dies at once, unless a damage guard holds. A fighter
+/// falls through with every part, so the death is logged once, by the contact that killed it.
+/// </summary>
 public sealed class DeadLine : Component
 {
     public const float KillDamage = 10000f;
@@ -13,7 +16,9 @@ public sealed class DeadLine : Component
     {
         var other = collision.GameObject;
         if (!FighterLayers.Contains(other.Layer)) return;
-        Log.Info("死亡");
-        other.GetComponentInParent<IFighter>()?.TakeDamage(KillDamage, null, false);
+        var fighter = other.GetComponentInParent<IFighter>();
+        if (fighter == null || !fighter.IsAlive) return;
+        fighter.TakeDamage(KillDamage, null, false);
+        if (!fighter.IsAlive) Log.Info("死亡");
     }
 }

@@ -68,7 +68,7 @@ public sealed class GameJoystick : Component
     {
         if (touch.Position.X > Screen.Width / 2) return;
         FingerId = touch.FingerId;
-        Log.Info("按下鼠标" + touch.FingerId + "左侧手指id" + FingerId);
+        Log.Debug("按下鼠标" + touch.FingerId + "左侧手指id" + FingerId);
         if (!JoyBackground.TryScreenToLocal(touch.Position, out var point) || IsButtonDown) return;
         JoyButton.Color = new Color(1f, 1f, 1f, 1f);
         JoyBase.Color = new Color(1f, 1f, 1f, 60f / 255f);
@@ -79,7 +79,7 @@ public sealed class GameJoystick : Component
 
     public void Drag(Touch touch)
     {
-        Log.Info("拖动鼠标" + touch.FingerId + "左侧手指id" + FingerId);
+        Log.Debug("拖动鼠标" + touch.FingerId + "左侧手指id" + FingerId);
         if (!JoyBackground.TryScreenToLocal(touch.Position, out var point) || !IsButtonDown) return;
         if (FingerId == -1 || touch.FingerId != FingerId) return;
         var basePoint = ToVector2(JoyBase.Transform.LocalPosition);
@@ -90,7 +90,7 @@ public sealed class GameJoystick : Component
 
     public void DragEnd(Touch touch)
     {
-        Log.Info("松开鼠标" + touch.FingerId + "左侧手指id" + FingerId);
+        Log.Debug("松开鼠标" + touch.FingerId + "左侧手指id" + FingerId);
         if (touch.FingerId != FingerId || !JoyBackground.TryScreenToLocal(touch.Position, out _)) return;
         Rest();
     }

@@ -41,7 +41,8 @@ public sealed class KeyboardShortcuts : Component
             return;
         }
         navigator.Track(Current, Current.Roots, Current.Preferred?.Invoke());
-        if (ring != null) ring.Target = navigator.Focused?.Target;
+        // A mouse or touch player has no use for the ring; the next key or pad press brings it back.
+        if (ring != null) ring.Target = MenuInput.LastDevice == InputDevice.Touch ? null : navigator.Focused?.Target;
         if (Current.Shortcuts?.Invoke() == true) return;
         if (_input.Back) Current.Back();
         else if (_input.Step is { } step) navigator.Step(step);

@@ -6,6 +6,7 @@ namespace Ragbrawl.Game.Powerups;
 public sealed class PowerUp
 {
     public PowerUpType type;
+    /// <summary>The language key of its name, and below of its description: the shop shows them in the player's language.</summary>
     public string itemName;
     public int price;
     public string desc;

@@ -1,3 +1,4 @@
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Powerups;
@@ -7,8 +8,13 @@ public static class PowerUpCatalogue
 {
     public static List<PowerUp> Build() => new()
     {
-        new() { type = PowerUpType.Heal, itemName = "Medkit", price = 150, desc = "Refills your health at once.", sprName = "powerup_heal" },
-        new() { type = PowerUpType.Immortal, itemName = "Shield", price = 250, desc = "Nothing can hurt you for a few seconds.", sprName = "powerup_immortal" },
-        new() { type = PowerUpType.Freeze, itemName = "Freeze", price = 200, desc = "Freezes every enemy in place for a moment.", sprName = "powerup_freeze" },
+        Entry(PowerUpType.Heal, 150, "powerup_heal"),
+        Entry(PowerUpType.Immortal, 250, "powerup_immortal"),
+        Entry(PowerUpType.Freeze, 200, "powerup_freeze"),
+    };
+
+    private static PowerUp Entry(PowerUpType type, int price, string picture) => new()
+    {
+        type = type, itemName = LanguageKeys.PowerUpName(type), price = price, desc = LanguageKeys.PowerUpDesc(type), sprName = picture,
     };
 }

@@ -8,10 +8,10 @@ namespace Ragbrawl.Game.Shop;
 public sealed record PowerUpDetails(string Name, string Picture, string AmountText, string Desc, ShopButtons Buttons, string CoinPriceText)
 {
     public static PowerUpDetails For(PowerUp powerUp, int coins, LanguagePack pack) => new(
-        pack[LanguageKeys.PowerUpName(powerUp.type)],
+        pack[powerUp.itemName],
         powerUp.sprName,
         powerUp.Amount.ToString(CultureInfo.InvariantCulture),
-        pack[LanguageKeys.PowerUpDesc(powerUp.type)],
+        pack[powerUp.desc],
         ShopButtons.ForPrice(powerUp.price, coins) with { Coin = powerUp.price > 0 && coins >= powerUp.price, Inapp = false },
         powerUp.price.ToString(CultureInfo.InvariantCulture));
 }

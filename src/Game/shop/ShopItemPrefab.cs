@@ -38,7 +38,7 @@ public sealed class ShopItemPrefab : Component
         shopItemUI = ui;
         showType = ShopItemType.PowerUp;
         powerUpData = powerUp;
-        lbName.Text = GameLanguguage.Current[LanguageKeys.PowerUpName(powerUp.type)];
+        lbName.Text = GameLanguguage.Current[powerUp.itemName];
         sprIcon.SpriteName = powerUp.sprName;
         sprIcon.MakePixelPerfect();
         sprIcon.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);

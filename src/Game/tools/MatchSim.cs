@@ -33,7 +33,9 @@ public sealed class MatchSim : IDisposable
     /// <summary><paramref name="beforeScene"/> runs in the new runtime before the scene loads (a host to connect).</summary>
     public MatchSim(CommandContext context, Action<string> beforeScene = null)
     {
-        Log.ToConsole = context.Flag("--log");
+        bool log = context.Flag("--log");
+        Log.ToConsole = log;
+        if (Enum.TryParse(context.Option("--log-level"), ignoreCase: true, out LogLevel level)) Log.MinimumLevel = level;
         Rand.Seed(context.IntOption("--seed", 1));
         string dataDir = context.Option("--data-dir");
         PreferencesStore prefs = null;
@@ -41,6 +43,8 @@ public sealed class MatchSim : IDisposable
         {
             Directory.CreateDirectory(dataDir);
             prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFileName));
+            // The log file the game would leave, so a long run shows what a long session's log comes to.
+            if (log) Log.OpenFile(Path.Combine(dataDir, GameBootstrap.LogFileName));
         }
         _host = new HeadlessHost(prefs, rethrowExceptions: false) { FrameTime = FrameTime };
         _stateHashes = new StateHashLog(_host.Runtime, context);
@@ -116,5 +120,6 @@ public sealed class MatchSim : IDisposable
     {
         _host.Runtime.Prefs.Save();
         _host.Dispose();
+        Log.CloseFile();
     }
 }

@@ -109,15 +109,18 @@ public class KillLineFighterTests : IDisposable
     }
 
     [Fact]
-    public void An_immortal_fighter_survives_the_line_a_mortal_one_dies()
+    public void An_immortal_fighter_survives_the_line_a_mortal_one_dies_logged_once()
     {
         var immortal = FallingFighter(1, -10f);
         var mortal = FallingFighter(2, 10f);
         _host.Step();
         immortal.Info.Immortal(10f);
+        using var log = Log.Capture();
         _host.StepSeconds(3f);
         Assert.True(immortal.IsAlive);
         Assert.False(mortal.IsAlive);
+        // Every part of the falling body touches the line; the death is one line.
+        Assert.Single(log.Messages, m => m == "死亡");
     }
 
     [Fact]
