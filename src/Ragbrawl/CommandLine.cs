@@ -24,6 +24,7 @@ public sealed class CommandLine
           --frames N                      frames to render before the screenshot (default 60)
           --scene NAME                    scene to open (default: the game's first scene)
           --content-url URL               fetch the game's content from a web server instead of its own folder
+          --backend URL                   network time, region and cloud saves from this publisher backend
         """;
 
     public bool Help { get; private set; }
@@ -35,6 +36,7 @@ public sealed class CommandLine
     public int Frames { get; private set; } = 60;
     public string Scene { get; private set; }
     public string ContentUrl { get; private set; }
+    public string Backend { get; private set; }
 
     /// <summary>Reads the options; a mistake gives null and the reason in <paramref name="error"/>.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args, out string error)
@@ -66,6 +68,11 @@ public sealed class CommandLine
                         break;
                     case "--scene": options.Scene = Value(); break;
                     case "--content-url": options.ContentUrl = Value(); break;
+                    case "--backend":
+                        options.Backend = Value();
+                        if (!Uri.TryCreate(options.Backend, UriKind.Absolute, out var backend) || (backend.Scheme != Uri.UriSchemeHttp && backend.Scheme != Uri.UriSchemeHttps))
+                            throw new FormatException($"--backend needs an http or https address, not '{options.Backend}'");
+                        break;
                     default: throw new FormatException($"unknown option '{arg}'");
                 }
             }
