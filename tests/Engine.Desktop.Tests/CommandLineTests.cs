@@ -5,7 +5,7 @@ public class CommandLineTests
     [Fact]
     public void All_options_are_read()
     {
-        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo" }, out var error);
+        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo", "--backend", "http://127.0.0.1:8787" }, out var error);
         Assert.Null(error);
         Assert.True(options.Fullscreen);
         Assert.Equal("/tmp/x", options.DataDirectory);
@@ -13,6 +13,7 @@ public class CommandLineTests
         Assert.Equal("a.png", options.Screenshot);
         Assert.Equal(5, options.Frames);
         Assert.Equal("demo", options.Scene);
+        Assert.Equal("http://127.0.0.1:8787", options.Backend);
         Assert.Equal(60, CommandLine.Parse(Array.Empty<string>(), out _).Frames);
     }
 
@@ -22,6 +23,7 @@ public class CommandLineTests
     [InlineData("--seed", "many")]
     [InlineData("--frames", "0")]
     [InlineData("--screenshot", "--frames")]
+    [InlineData("--backend", "127.0.0.1:8787")]
     public void Mistakes_are_reported_not_guessed(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
