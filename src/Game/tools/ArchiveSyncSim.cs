@@ -105,7 +105,7 @@ public sealed class ArchiveSyncSim : ICommand
             while (read == null && error == null && clock.Elapsed.TotalSeconds < deadline)
                 Step();
             checkedKeys++;
-            if (read is not { } r2 || r2.Version != last.Version || r2.Content != last.Content)
+            if (read is not { } stored || stored.Version != last.Version || stored.Content != last.Content)
                 lost++;
         }
 
