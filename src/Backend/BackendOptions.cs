@@ -17,10 +17,14 @@ public sealed record BackendOptions
 
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromHours(12);
 
+    private const string Usage = "usage: --port N --db FILE [--bind ADDRESS] [--dev-password-file FILE]";
+
     public static BackendOptions FromCommandLine(string[] args)
     {
         var options = new BackendOptions { DevelopmentPassword = ReadPassword(Path.Combine(AppContext.BaseDirectory, "backend.json")) };
-        for (var i = 0; i + 1 < args.Length; i += 2)
+        if (args.Length % 2 != 0)
+            throw new ArgumentException($"{args[^1]} needs a value; {Usage}");
+        for (var i = 0; i < args.Length; i += 2)
         {
             options = args[i] switch
             {
@@ -28,7 +32,7 @@ public sealed record BackendOptions
                 "--db" => options with { DatabasePath = args[i + 1] },
                 "--bind" => options with { BindAddress = args[i + 1] },
                 "--dev-password-file" => options with { DevelopmentPassword = ReadPassword(args[i + 1]) },
-                _ => throw new ArgumentException($"unknown option {args[i]}; usage: --port N --db FILE [--bind ADDRESS] [--dev-password-file FILE]"),
+                _ => throw new ArgumentException($"unknown option {args[i]}; {Usage}"),
             };
         }
         return options;

@@ -28,6 +28,7 @@ public sealed class CommandLine
           --host android|ios              run inside a simulated host application (adverts, login, pauses)
           --channel N                     the simulated Android host's channel number (default 0)
           --log-level LEVEL               debug, info (the default), warning or error: the least important lines logged
+          --backend URL                   network time, region and cloud saves from this publisher backend
         """;
 
     public bool Help { get; private set; }
@@ -42,6 +43,7 @@ public sealed class CommandLine
     public string Host { get; private set; }
     public int Channel { get; private set; }
     public LogLevel LogLevel { get; private set; } = LogLevel.Info;
+    public string Backend { get; private set; }
 
     /// <summary>Reads the options; a mistake gives null and the reason in <paramref name="error"/>.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args, out string error)
@@ -79,6 +81,11 @@ public sealed class CommandLine
                         break;
                     case "--channel": options.Channel = ParseInt(arg, Value()); break;
                     case "--log-level": options.LogLevel = ParseLevel(arg, Value()); break;
+                    case "--backend":
+                        options.Backend = Value();
+                        if (!Uri.TryCreate(options.Backend, UriKind.Absolute, out var backend) || (backend.Scheme != Uri.UriSchemeHttp && backend.Scheme != Uri.UriSchemeHttps))
+                            throw new FormatException($"--backend needs an http or https address, not '{options.Backend}'");
+                        break;
                     default: throw new FormatException($"unknown option '{arg}'");
                 }
             }

@@ -37,6 +37,17 @@ public static class WindowedGame
         if (options.Seed is int seed) Rand.Seed(seed);
         Application.PersistentDataPath = dataDirectory;
 
+        try
+        {
+            Zorvo.NetworkSettings.Load(Path.Combine(dataDirectory, Zorvo.NetworkSettings.FILE_NAME));
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            Console.Error.WriteLine($"ragbrawl: {Zorvo.NetworkSettings.FILE_NAME} in '{dataDirectory}' is not readable: {e.Message}");
+            return 2;
+        }
+        if (options.Backend != null) Zorvo.NetworkSettings.UseBackend(options.Backend);
+
         using var runtime = new Runtime(new PreferencesStore(Path.Combine(dataDirectory, PrefsFileName)));
         GameBootstrap.Register();
         if (options.ContentUrl != null)

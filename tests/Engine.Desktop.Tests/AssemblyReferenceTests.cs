@@ -14,7 +14,7 @@ public sealed class AssemblyReferenceTests
         { "Engine.Desktop", new[] { "Engine", "Raylib-cs" } },
         { "Sdk", new[] { "Engine" } },
         { "Game", new[] { "Engine", "Sdk" } },
-        { "Ragbrawl", new[] { "Engine", "Engine.Desktop", "Sdk", "Game" } },
+        { "Ragbrawl", new[] { "Engine", "Engine.Desktop", "Sdk", "Game", "Backend" } },
         { "Backend", Array.Empty<string>() },
     };
 

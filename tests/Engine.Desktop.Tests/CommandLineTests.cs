@@ -5,7 +5,7 @@ public class CommandLineTests
     [Fact]
     public void All_options_are_read()
     {
-        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo", "--host", "android", "--channel", "2039", "--log-level", "debug" }, out var error);
+        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo", "--host", "android", "--channel", "2039", "--log-level", "debug", "--backend", "http://127.0.0.1:8787" }, out var error);
         Assert.Null(error);
         Assert.True(options.Fullscreen);
         Assert.Equal("/tmp/x", options.DataDirectory);
@@ -17,6 +17,7 @@ public class CommandLineTests
         Assert.Equal(LogLevel.Debug, options.LogLevel);
         var defaults = CommandLine.Parse(Array.Empty<string>(), out _);
         Assert.Equal((60, LogLevel.Info), (defaults.Frames, defaults.LogLevel));
+        Assert.Equal("http://127.0.0.1:8787", options.Backend);
     }
 
     [Theory]
@@ -29,6 +30,7 @@ public class CommandLineTests
     [InlineData("--channel", "x")]
     [InlineData("--log-level", "loud")]
     [InlineData("--log-level", "2")]
+    [InlineData("--backend", "127.0.0.1:8787")]
     public void Mistakes_are_reported_not_guessed(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 
 namespace Ragbrawl.Backend;
@@ -9,6 +10,10 @@ public sealed class AccountStore
     private readonly BackendDatabase _database;
     private readonly BackendOptions _options;
     private readonly TimeProvider _time;
+
+    // Tokens are never withdrawn before they expire, so one found in the database can be trusted from memory
+    // until then: most requests then need no read for their token.
+    private readonly ConcurrentDictionary<string, (long UserId, long ExpiresAt)> _liveTokens = new();
 
     public AccountStore(BackendDatabase database, BackendOptions options, TimeProvider time)
     {
@@ -54,11 +59,20 @@ public sealed class AccountStore
     {
         if (string.IsNullOrEmpty(token))
             return false;
+        var now = _time.GetUtcNow().ToUnixTimeSeconds();
+        var hash = TokenHash(token);
+        var key = Convert.ToHexString(hash);
+        if (_liveTokens.TryGetValue(key, out var live) && live.ExpiresAt > now)
+            return live.UserId == userId;
         using var connection = _database.Open();
         using var command = BackendDatabase.Command(connection, null,
-            "SELECT 1 FROM tokens WHERE token_hash = $token AND user_id = $user AND expires_at > $now",
-            ("$token", TokenHash(token)), ("$user", userId), ("$now", _time.GetUtcNow().ToUnixTimeSeconds()));
-        return command.ExecuteScalar() != null;
+            "SELECT user_id, expires_at FROM tokens WHERE token_hash = $token AND expires_at > $now", ("$token", hash), ("$now", now));
+        using var reader = command.ExecuteReader();
+        if (!reader.Read())
+            return false;
+        live = (reader.GetInt64(0), reader.GetInt64(1));
+        _liveTokens[key] = live;
+        return live.UserId == userId;
     }
 
     public (string Name, long LastLoginTime)? Info(long userId)

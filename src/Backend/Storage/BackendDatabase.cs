@@ -2,12 +2,13 @@ using Microsoft.Data.Sqlite;
 
 namespace Ragbrawl.Backend;
 
-// The SQLite file behind the backend. Readers open pooled connections freely; writers take turns, because SQLite
-// allows one writer at a time and waiting here is cheaper than retrying on "database is locked".
+// The SQLite file behind the backend. Readers open pooled connections freely; writes take turns on one connection,
+// because SQLite allows one writer at a time and waiting here is cheaper than retrying on "database is locked".
 public sealed class BackendDatabase : IDisposable
 {
     private readonly string _connectionString;
-    private readonly SemaphoreSlim _writer = new(1, 1);
+    private readonly SemaphoreSlim _writerTurn = new(1, 1);
+    private readonly SqliteConnection _writer;
 
     public BackendDatabase(string path)
     {
@@ -39,32 +40,33 @@ public sealed class BackendDatabase : IDisposable
                 content TEXT NOT NULL,
                 PRIMARY KEY (user_id, work_id, key));
             """);
+        _writer = Open();
+        // Commits survive a crash of the backend; only a power cut may lose the last ones, never corrupt the file.
+        Execute(_writer, "PRAGMA synchronous = NORMAL;");
     }
 
+    // A pooled connection for reading.
     public SqliteConnection Open()
     {
         var connection = new SqliteConnection(_connectionString);
         connection.Open();
-        // Durable at every commit in WAL mode without a sync per statement.
-        Execute(connection, "PRAGMA synchronous = NORMAL;");
         return connection;
     }
 
     // Runs one write transaction at a time; it commits when the work returns and rolls back when it throws.
     public async Task<T> WriteAsync<T>(Func<SqliteConnection, SqliteTransaction, T> work)
     {
-        await _writer.WaitAsync();
+        await _writerTurn.WaitAsync();
         try
         {
-            using var connection = Open();
-            using var transaction = connection.BeginTransaction();
-            var result = work(connection, transaction);
+            using var transaction = _writer.BeginTransaction();
+            var result = work(_writer, transaction);
             transaction.Commit();
             return result;
         }
         finally
         {
-            _writer.Release();
+            _writerTurn.Release();
         }
     }
 
@@ -81,9 +83,10 @@ public sealed class BackendDatabase : IDisposable
     // Closes the pooled connections too, so the file can be moved or deleted once the backend stops.
     public void Dispose()
     {
+        _writer.Dispose();
         using (var connection = new SqliteConnection(_connectionString))
             SqliteConnection.ClearPool(connection);
-        _writer.Dispose();
+        _writerTurn.Dispose();
     }
 
     private static void Execute(SqliteConnection connection, string sql)

@@ -49,8 +49,6 @@ public sealed class WebRequest : IDisposable
     /// <summary>Every header of the answer (content headers too), several values of one name joined by ", ".</summary>
     public IReadOnlyDictionary<string, string> ResponseHeaders => _responseHeaders;
 
-    public IReadOnlyList<KeyValuePair<string, string>> RequestHeaders => _headers;
-
     /// <summary>Adds a header, sent in the order added.</summary>
     public void SetRequestHeader(string name, string value) => _headers.Add(new(name, value));
 

@@ -19,11 +19,22 @@ public sealed partial class ZorvoSdk
         _localHostCloudArchiveServer.StartServer(30);
     }
 
-    public void CloudArchive_GetKeys(Action<CloudArchiveGetKeysResult> success, Action<string> fail) =>
-        Archive("CloudArchive_GetKeys").GetKeys(success, fail);
+    // The backend archive once signed in to a configured backend, the local one otherwise.
+    public void CloudArchive_GetKeys(Action<CloudArchiveGetKeysResult> success, Action<string> fail)
+    {
+        if (_backendArchive != null)
+            _backendArchive.GetArchiveKeys(success, fail);
+        else
+            Archive("CloudArchive_GetKeys").GetKeys(success, fail);
+    }
 
-    public void CloudArchive_GetData(string key, Action<CloudArchiveGetDateResult> success, Action<string> fail) =>
-        Archive("CloudArchive_GetData").GetData(key, success, fail);
+    public void CloudArchive_GetData(string key, Action<CloudArchiveGetDateResult> success, Action<string> fail)
+    {
+        if (_backendArchive != null)
+            _backendArchive.GetArchiveData(key, success, fail);
+        else
+            Archive("CloudArchive_GetData").GetData(key, success, fail);
+    }
 
     // Checked before anything is stored: versions start at 1, and an entry holds at most 64512 bytes of UTF-16.
     public void CloudArchive_SetData(string key, long version, string content)
@@ -35,10 +46,19 @@ public sealed partial class ZorvoSdk
         if (size > CLOUD_ARCHIVE_MAX_BYTES)
             throw new ArgumentException(string.Format("超出存储大小64k（size:{0}>64512），请拆分成多个key，key:{1} version:{2}   content:{3}",
                 size, key, version, content));
-        archive.SetData(key, version, content);
+        if (_backendArchive != null)
+            _backendArchive.SetArchiveData(key, version, content);
+        else
+            archive.SetData(key, version, content);
     }
 
-    public void CloudArchive_UploadSync() => Archive("CloudArchive_UploadSync").UploadSync();
+    public void CloudArchive_UploadSync()
+    {
+        if (_backendArchive != null)
+            _backendArchive.UploadSyncArchive();
+        else
+            Archive("CloudArchive_UploadSync").UploadSync();
+    }
 
     private LocalHostCloudArchiveServer Archive(string operation) => UseLocalHostCloudArchiveServer()
         ? _localHostCloudArchiveServer

@@ -73,6 +73,7 @@ public sealed partial class ZorvoSdk : Component
     {
         GameObject.DontDestroyOnLoad(GameObject);
         InitializeLocalHostCloudArchiveServer();
+        ConnectBackendWhenConfigured();
         BuildPlatformSdkInstance();
     }
 

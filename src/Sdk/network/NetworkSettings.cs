@@ -21,10 +21,14 @@ public static class NetworkSettings
     public static IReadOnlyList<string> SeaTimeSites { get; set; } =
         ["https://www.google.com/", "https://www.apple.com/", "https://www.microsoft.com/", "https://www.amazon.com/"];
 
+    // True once a backend was named (--backend or "backend" in network.json): the SDK then signs in to it.
+    public static bool BackendConfigured { get; set; }
+
     // One backend for everything.
     public static void UseBackend(string url)
     {
         var host = url.TrimEnd('/');
+        BackendConfigured = true;
         PublisherHost = host;
         IpLookupHost = host;
         DevelopmentHost = host;

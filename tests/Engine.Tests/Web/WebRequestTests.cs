@@ -123,6 +123,25 @@ public class WebRequestTests
             Assert.Contains("refused", done.Error, StringComparison.OrdinalIgnoreCase);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_time_limit_of_zero_or_less_sets_none(int timeout)
+    {
+        using var server = new LoopbackServer(async c =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1.5));
+            await LoopbackServer.Reply(c, 200, "slow");
+        });
+        var request = WebRequest.Get(server.Url);
+        request.Timeout = timeout;
+
+        var done = Run(request);
+
+        Assert.Null(done.Error);
+        Assert.Equal("slow", done.Text);
+    }
+
     [Fact]
     public void A_sequence_stopped_by_its_component_being_destroyed_disposes_its_request_and_hears_nothing()
     {

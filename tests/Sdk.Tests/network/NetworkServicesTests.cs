@@ -83,6 +83,24 @@ public class NetworkServicesTests
     }
 
     [Fact]
+    public void Against_the_backend_time_comes_from_info_and_the_region_from_the_address_it_saw()
+    {
+        using var settings = new NetworkSettingsScope();
+        using var backend = new TestBackend();
+        NetworkSettings.UseBackend(backend.Url);
+        NetworkSettings.BackendConfigured = false;
+        using var runtime = new SdkRuntime();
+
+        var time = NetworkTime(runtime).Time;
+        AreaData area = null;
+        runtime.Sdk.GetArea(a => area = a, e => Assert.Fail(e));
+        runtime.StepUntil(() => area != null);
+
+        Assert.InRange(time.Value, ZorvoSdk.TimeStampNow() - 5, ZorvoSdk.TimeStampNow());
+        Assert.Equal(("127.0.0.1", "LAN", 200L), (area.ip, area.short_name, area.code));
+    }
+
+    [Fact]
     public void The_overseas_app_answers_a_local_address_and_a_fixed_region_without_caching_or_asking()
     {
         using var settings = new NetworkSettingsScope();

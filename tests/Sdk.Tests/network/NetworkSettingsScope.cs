@@ -9,6 +9,7 @@ internal sealed class NetworkSettingsScope : IDisposable
     private readonly string _ipLookup = NetworkSettings.IpLookupHost;
     private readonly string _development = NetworkSettings.DevelopmentHost;
     private readonly IReadOnlyList<string> _seaSites = NetworkSettings.SeaTimeSites;
+    private readonly bool _configured = NetworkSettings.BackendConfigured;
 
     public void Dispose()
     {
@@ -16,5 +17,6 @@ internal sealed class NetworkSettingsScope : IDisposable
         NetworkSettings.IpLookupHost = _ipLookup;
         NetworkSettings.DevelopmentHost = _development;
         NetworkSettings.SeaTimeSites = _seaSites;
+        NetworkSettings.BackendConfigured = _configured;
     }
 }

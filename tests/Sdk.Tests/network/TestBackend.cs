@@ -5,7 +5,7 @@ namespace Ragbrawl.Sdk.Tests.Network;
 // The real publisher backend on a free loopback port over a fresh database file.
 internal sealed class TestBackend : IDisposable
 {
-    public const string DevelopmentPassword = "test";
+    public const string DevelopmentPassword = "qzxw";
 
     private readonly string _database = Path.Combine(Path.GetTempPath(), $"sdk-backend-{Guid.NewGuid():N}.db");
 
