@@ -26,6 +26,8 @@ public interface IFighter
     void SetColor(Color color);
     void Freeze(bool enableCollider);
     void DeFreeze();
+    /// <summary>Makes the fighter immortal for a while, with its shield showing.</summary>
+    void Shield(float seconds);
 
     float MaxHealth { get; set; }
     float DamageReduceMultiplier { set; }

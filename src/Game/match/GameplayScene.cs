@@ -30,7 +30,8 @@ public static class GameplayScene
     };
 
     /// <summary>Where timed weapon drops fall: above the arenas, spread across.</summary>
-    public static readonly Vector3[] WeaponDropPoints = { new(0f, 8f, -6f), new(0f, 8f, 0f), new(0f, 8f, 6f) };
+    // The centre first: a level with fewer drop points drops where everyone can reach.
+    public static readonly Vector3[] WeaponDropPoints = { new(0f, 8f, 0f), new(0f, 8f, -6f), new(0f, 8f, 6f) };
 
     public static void RegisterTemplates()
     {
