@@ -26,6 +26,7 @@ public static class GameBootstrap
         SandboxScene.Register();
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         MetaPreviewScenes.Register();
+        FightPreviewScenes.Register();
     }
 
     /// <summary>

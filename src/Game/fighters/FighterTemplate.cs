@@ -15,6 +15,7 @@ namespace Ragbrawl.Game.Fighters;
 public static class FighterTemplate
 {
     public const string Name = "Fighter";
+    public const float HitFlashSeconds = 0.15f;
 
     // Joint heights.
     // Degrees each leg is turned out from the vertical at rest.
@@ -71,13 +72,21 @@ public static class FighterTemplate
         var rightFoot = Point(rightKnee, "foot", 0.02f);
 
         var renderer = root.AddComponent<CharacterRenderer>();
-        renderer.Lines.Add(Strip(root, "bodyLine", 0.16f, neckPoint, waistPoint));
-        renderer.Lines.Add(Strip(root, "leftArmLine", 0.1f, leftShoulderPoint, leftElbowPoint, leftFist));
-        renderer.Lines.Add(Strip(root, "rightArmLine", 0.1f, rightShoulderPoint, rightElbowPoint, rightFist));
-        renderer.Lines.Add(Strip(root, "leftLegLine", 0.12f, leftHipPoint, leftKneePoint, leftFoot));
-        renderer.Lines.Add(Strip(root, "rightLegLine", 0.12f, rightHipPoint, rightKneePoint, rightFoot));
+        // Thick enough to read as a body at the game's framing; the left arm and leg are the far ones.
+        renderer.Lines.Add(Strip(root, "bodyLine", 0.22f, neckPoint, waistPoint));
+        var farArm = Strip(root, "leftArmLine", 0.14f, leftShoulderPoint, leftElbowPoint, leftFist);
+        renderer.Lines.Add(farArm);
+        renderer.Lines.Add(Strip(root, "rightArmLine", 0.14f, rightShoulderPoint, rightElbowPoint, rightFist));
+        var farLeg = Strip(root, "leftLegLine", 0.16f, leftHipPoint, leftKneePoint, leftFoot);
+        renderer.Lines.Add(farLeg);
+        renderer.Lines.Add(Strip(root, "rightLegLine", 0.16f, rightHipPoint, rightKneePoint, rightFoot));
+        renderer.FarLines.Add(farArm);
+        renderer.FarLines.Add(farLeg);
+        // A short white flash reads as a hit on every fighter colour and never hides whose figure it is.
+        renderer.HitColor = Color.White;
+        renderer.HitTime = HitFlashSeconds;
         renderer.Lines.Add(Outline(root, "headLine", head.Transform, Vector3.Zero, FlatShapeRenderer.Circle(0.17f, 14), 0.07f, true));
-        var crownLine = Outline(root, "crown", head.Transform, new Vector3(0, 0.27f, 0), CrownOutline, 0.04f, false);
+        var crownLine = Outline(root, "crown", head.Transform, new Vector3(0, 0.33f, 0), CrownOutline, 0.07f, false);
         crownLine.StartColor = crownLine.EndColor = new Color(1f, 0.84f, 0.1f);
 
         var aim = new GameObject("aimHelper");
@@ -108,6 +117,7 @@ public static class FighterTemplate
         info.DieClip = Sounds.Get("death");
 
         root.AddComponent<CharacterHealth>();
+        root.AddComponent<RestPose>();
 
         var fighting = root.AddComponent<CharacterFighting>();
         fighting.AimHelper = aimHelper;
@@ -171,8 +181,8 @@ public static class FighterTemplate
 
     private static readonly Vector2[] CrownOutline =
     {
-        new(-0.05f, 0.13f), new(0.09f, 0.15f), new(0.03f, 0.07f), new(0.11f, 0f), new(0.03f, -0.07f),
-        new(0.09f, -0.15f), new(-0.05f, -0.13f),
+        new(-0.08f, 0.21f), new(0.14f, 0.24f), new(0.05f, 0.11f), new(0.18f, 0f), new(0.05f, -0.11f),
+        new(0.14f, -0.24f), new(-0.08f, -0.21f),
     };
 
     private static GameObject Body(GameObject root, string name, Vector3 localPosition, float mass, Action<GameObject> shape)

@@ -56,6 +56,8 @@ public sealed class FakeFighter : Component, IFighter
     }
 
     public float Shielded;
+    public bool StoodUp;
+    public void StandUp() => StoodUp = true;
     public void Shield(float seconds) => Shielded = seconds;
 
     public void Respawn(float newHealth)
