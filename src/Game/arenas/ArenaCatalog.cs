@@ -51,7 +51,7 @@ public static class ArenaCatalog
 
     private static GameObject WalledRooftop()
     {
-        var kit = ArenaKit.Begin("MenuRooftop", MenuArenaId, 1, Color.FromBytes(92, 104, 124), Color.FromBytes(70, 80, 98), out var map);
+        var kit = ArenaKit.Begin("MenuRooftop", MenuArenaId, 1, Color.FromBytes(92, 104, 124), Color.FromBytes(70, 80, 98), out var map, closesIn: false);
         kit.Platform(0f, 0f, 20f);
         kit.Platform(-6.5f, 2.6f, 4f, 0.4f);
         kit.Platform(6.5f, 2.6f, 4f, 0.4f);

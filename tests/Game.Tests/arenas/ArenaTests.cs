@@ -91,6 +91,29 @@ public class ArenaTests : IDisposable
         Assert.All(bodies, b => Assert.False(b.IsKinematic));
     }
 
+    [Fact]
+    public void The_sides_close_in_after_a_while_and_kill_whoever_they_reach_but_not_the_middle()
+    {
+        var arena = new GameObject("Arena");
+        var closing = arena.AddComponent<ClosingIn>();
+        FakeFighter At(float z)
+        {
+            var fighter = new GameObject("Fighter").AddComponent<FakeFighter>();
+            fighter.Transform.Position = new Vector3(0f, 0f, z);
+            return fighter;
+        }
+        var outer = At(-8f);
+        var middle = At(1f);
+
+        _host.StepSeconds(ClosingIn.StartAfter);
+        Assert.True(outer.IsAlive);
+        _host.StepSeconds((ClosingIn.OpenHalfWidth - 8f) / ClosingIn.Speed + 0.5f);
+        Assert.False(outer.IsAlive);
+        _host.StepSeconds(30f);
+        Assert.Equal(ClosingIn.ClosedHalfWidth, closing.HalfWidth);
+        Assert.True(middle.IsAlive);
+    }
+
     [Theory]
     [InlineData(9, true)]
     [InlineData(12, true)]
