@@ -118,6 +118,9 @@ public static class FighterTemplate
 
         root.AddComponent<CharacterHealth>();
         root.AddComponent<RestPose>();
+        var status = root.AddComponent<StatusLook>();
+        status.Shield = StatusOutline(root, "shieldRing", torso.Transform, FlatShapeRenderer.Circle(1.05f, 28), 0.07f, new Color(1f, 0.85f, 0.25f, 0.85f));
+        status.Ice = StatusOutline(root, "iceBlock", torso.Transform, IceOutline, 0.12f, new Color(0.6f, 0.9f, 1f, 0.9f));
 
         var fighting = root.AddComponent<CharacterFighting>();
         fighting.AimHelper = aimHelper;
@@ -258,6 +261,20 @@ public static class FighterTemplate
         part.Transforms.AddRange(points);
         part.Line = line;
         return line;
+    }
+
+    private static readonly Vector2[] IceOutline =
+    {
+        new(0.75f, -0.55f), new(0.8f, 0.5f), new(-0.2f, 0.6f), new(-1.45f, 0.55f), new(-1.5f, -0.5f), new(-0.3f, -0.6f),
+    };
+
+    private static GameObject StatusOutline(GameObject root, string name, Transform follow, Vector2[] outline, float width, Color color)
+    {
+        var line = Outline(root, name, follow, Vector3.Zero, outline, width, true);
+        line.StartColor = line.EndColor = color;
+        line.SortingOrder = 2;
+        line.GameObject.SetActive(false);
+        return line.GameObject;
     }
 
     private static LineRenderer Outline(GameObject root, string name, Transform follow, Vector3 offset, Vector2[] outline, float width, bool loop)
