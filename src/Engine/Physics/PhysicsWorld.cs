@@ -52,6 +52,13 @@ public sealed class PhysicsWorld : IDisposable
         set => _world.SolveMode = value ? SolveMode.Deterministic : SolveMode.Regular;
     }
 
+    /// <summary>Jitter's extra contact points for deep overlaps of curved shapes (on by default).</summary>
+    public bool AuxiliaryContactPoints
+    {
+        get => _world.EnableAuxiliaryContactPoints;
+        set => _world.EnableAuxiliaryContactPoints = value;
+    }
+
     public int Substeps
     {
         get => _world.SubstepCount;
