@@ -30,16 +30,18 @@ public static class GameBootstrap
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         MetaPreviewScenes.Register();
         AudioTestScene.Register();
+        FightPreviewScenes.Register();
     }
 
     /// <summary>
     /// What every runtime that runs game code needs before its first scene: the shared pictures, the sound
-    /// effects and the fighter layers. Headless runs (sims, tests) that build their own scenes call only this.
+    /// effects, the fighter layers and the contact settings fighters need. Headless runs (sims, tests) that build their own scenes call only this.
     /// </summary>
     public static void RegisterContent()
     {
         GameArt.Register();
         GameSounds.Register();
         FighterLayers.Configure();
+        FighterPhysics.Configure();
     }
 }

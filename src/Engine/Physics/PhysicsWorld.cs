@@ -47,6 +47,13 @@ public sealed class PhysicsWorld : IDisposable
 
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
 
+    /// <summary>Jitter's extra contact points for deep overlaps of curved shapes (on by default).</summary>
+    public bool AuxiliaryContactPoints
+    {
+        get => _world.EnableAuxiliaryContactPoints;
+        set => _world.EnableAuxiliaryContactPoints = value;
+    }
+
     public int Substeps
     {
         get => _world.SubstepCount;

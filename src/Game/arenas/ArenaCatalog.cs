@@ -5,7 +5,9 @@ namespace Ragbrawl.Game.Arenas;
 
 /// <summary>
 /// The six arena templates ("Arena0".."Arena5"), ids 0 to 5. Spawn points are where a fighter's main body
-/// starts, about 1.3 units above the surface it stands on. Background 1 is the menu's, so arenas use the others.
+/// starts, about 1.3 units above the surface it stands on. Every spawn point stands at least 2.5 units from an open
+/// edge, off the line of a burning beam and under no low plank, so nobody is shoved off before the fight has begun.
+/// Background 1 is the menu's, so arenas use the others.
 /// </summary>
 public static class ArenaCatalog
 {
@@ -43,13 +45,13 @@ public static class ArenaCatalog
         kit.Platform(6.5f, 2.6f, 4f, 0.4f);
         kit.Bomb(1.5f, 0f);
         kit.Crate(-3f, 0f, 0.8f, 4f, Color.FromBytes(176, 132, 84));
-        kit.Spawns(map, (-7.5f, 1.3f), (7.5f, 1.3f), (-6.5f, 3.9f), (6.5f, 3.9f));
+        kit.Spawns(map, (-1.5f, 1.3f), (3.5f, 1.3f), (-6.5f, 3.9f), (6.5f, 3.9f));
         return map.GameObject;
     }
 
     private static GameObject WalledRooftop()
     {
-        var kit = ArenaKit.Begin("MenuRooftop", MenuArenaId, 1, Color.FromBytes(92, 104, 124), Color.FromBytes(70, 80, 98), out var map);
+        var kit = ArenaKit.Begin("MenuRooftop", MenuArenaId, 1, Color.FromBytes(92, 104, 124), Color.FromBytes(70, 80, 98), out var map, closesIn: false);
         kit.Platform(0f, 0f, 20f);
         kit.Platform(-6.5f, 2.6f, 4f, 0.4f);
         kit.Platform(6.5f, 2.6f, 4f, 0.4f);
@@ -73,7 +75,7 @@ public static class ArenaCatalog
         kit.Platform(7f, 2.8f, 3f, 0.3f);
         kit.Crate(-5f, 0f, 0.7f, 3f, Color.FromBytes(190, 150, 90));
         kit.Crate(5f, 0f, 0.7f, 3f, Color.FromBytes(190, 150, 90));
-        kit.Spawns(map, (-8f, 1.3f), (8f, 1.3f), (-5.5f, 1.3f), (5.5f, 1.3f));
+        kit.Spawns(map, (-7f, 4.1f), (7f, 4.1f), (-9f, 1.3f), (9f, 1.3f));
         return map.GameObject;
     }
 
@@ -87,7 +89,7 @@ public static class ArenaCatalog
         kit.Platform(-7.5f, 2.8f, 3.5f, 0.3f);
         kit.Platform(7.5f, 2.8f, 3.5f, 0.3f);
         kit.Hazard(HazardTemplates.LaserName, 0f, 9f, 180f);
-        kit.Spawns(map, (-8.5f, 1.3f), (8.5f, 1.3f), (-4f, 1.3f), (4f, 1.3f));
+        kit.Spawns(map, (-4f, 1.3f), (4f, 1.3f), (-7.5f, 4.1f), (7.5f, 4.1f));
         return map.GameObject;
     }
 
@@ -102,7 +104,7 @@ public static class ArenaCatalog
         kit.Platform(3.8f, 3.4f, 2.6f, 0.3f);
         kit.Crate(0.8f, 0.8f, 0.9f, 5f, Color.FromBytes(150, 110, 70));
         kit.Crate(-9f, 0f, 0.6f, 2f, Color.FromBytes(150, 110, 70));
-        kit.Spawns(map, (-8.5f, 1.3f), (8.5f, 1.3f), (-1.2f, 2.1f), (-6f, 1.3f));
+        kit.Spawns(map, (-7.4f, 1.3f), (7.4f, 1.3f), (-3.8f, 4.7f), (3.8f, 4.7f));
         return map.GameObject;
     }
 
@@ -117,7 +119,7 @@ public static class ArenaCatalog
         kit.Wall(-9.3f, 0f, 0.9f, 0.5f);
         kit.Hazard(HazardTemplates.LaserTurretName, 7.5f, 3.8f, 0f);
         kit.Crate(-1f, 0f, 1f, 8f, Color.FromBytes(170, 120, 70));
-        kit.Spawns(map, (-7f, 1.3f), (6.5f, 1.3f), (-5f, 3.5f), (1.5f, 4.1f));
+        kit.Spawns(map, (-2.4f, 1.3f), (4.5f, 1.3f), (-5f, 3.5f), (1.5f, 4.1f));
         return map.GameObject;
     }
 
@@ -135,7 +137,7 @@ public static class ArenaCatalog
         kit.Crate(4f, 0f, 1f, 6f, wood);
         kit.Crate(1f, 2.8f, 0.7f, 3f, wood);
         kit.Crate(8f, 0f, 0.6f, 2f, wood);
-        kit.Spawns(map, (-8f, 1.3f), (8.5f, 1.3f), (-1.5f, 1.3f), (1.5f, 1.3f));
+        kit.Spawns(map, (-7.5f, 1.3f), (8.5f, 1.3f), (-1.5f, 4.1f), (6f, 1.3f));
         return map.GameObject;
     }
 }

@@ -27,8 +27,8 @@ public sealed class ArenaKit
         _wall = wall;
     }
 
-    /// <summary>An arena root with its id, background, kill line and the four deadly borders.</summary>
-    public static ArenaKit Begin(string name, int id, int backgroundID, Color ground, Color wall, out Map map)
+    /// <summary>An arena root with its id, background, kill line, the four deadly borders and the closing sides.</summary>
+    public static ArenaKit Begin(string name, int id, int backgroundID, Color ground, Color wall, out Map map, bool closesIn = true)
     {
         var go = new GameObject(name);
         map = go.AddComponent<Map>();
@@ -38,6 +38,7 @@ public sealed class ArenaKit
         map.tweener.Duration = SlideTime;
         map.tweener.Ease = UITweenEase.EaseOut;
         map.tweener.IgnoreTimeScale = false;
+        if (closesIn) go.AddComponent<ClosingIn>();
         var kit = new ArenaKit(go.Transform, ground, wall);
         kit.KillLine();
         kit.Borders();

@@ -8,8 +8,9 @@ namespace Ragbrawl.Game.Cameras;
 public sealed class CameraRigTether : Component
 {
     public Vector3 RestPosition;
-    public float Stiffness = 120f;
-    public float Damping = 14f;
+    // Soft enough that a kick carries the picture a visible way before it settles, damped so it does not ring.
+    public float Stiffness = 50f;
+    public float Damping = 7f;
 
     private Rigidbody _rig;
 

@@ -5,7 +5,8 @@ namespace Ragbrawl.Game.Fighters;
 
 /// <summary>
 /// Drives a computer fighter with the player's own operations: picks a living opponent, fetches the nearest
-/// free weapon while unarmed, keeps a distance band, jumps at walls and now and then, and attacks in range.
+/// free weapon while unarmed, keeps a distance band, jumps at walls and now and then, and attacks in range. It never
+/// walks off an open edge of its own accord (<see cref="EdgeSense"/>).
 /// </summary>
 public sealed class AIController : Component
 {
@@ -14,6 +15,8 @@ public sealed class AIController : Component
     const float LostWeaponHeight = -6.5f;
     const float MaxWeaponDistance = 1000f;
     const float WallJumpWindow = 0.4f;
+    /// <summary>Running towards an edge faster than this, the fighter pushes back instead of only standing.</summary>
+    const float BrakeSpeed = 1f;
 
     public CharacterInformation Info;
     public AimHelper AimHelper;
@@ -161,8 +164,7 @@ public sealed class AIController : Component
     {
         Vector3 own = Info.MainRig.Position;
         Vector3 target = weapon.GameObject.Transform.Position;
-        Step.PlayRunAnimation();
-        Movement.Move(target.Z - own.Z >= 0f ? 1f : -1f);
+        if (!StepSafely(target.Z - own.Z >= 0f ? 1f : -1f)) return;
         if (Info.SinceWall < WallJumpWindow) Jump();
         if (target.Y > own.Y && MathF.Abs(target.Z - own.Z) < PunchRange) Jump();
     }
@@ -173,10 +175,8 @@ public sealed class AIController : Component
         float enemyZ = TargetEnemy.MainRig.Position.Z;
         int step = AIControllerDistanceBand.WantedStep(MathF.Abs(enemyZ - ownZ), PlayingRange, RangeDelta, armed, Fighting.SincePunch);
         int move = AIControllerDistanceBand.MoveDirection(step, enemyZ, ownZ);
-        if (move != 0)
+        if (move != 0 && StepSafely(move))
         {
-            Step.PlayRunAnimation();
-            Movement.Move(move);
             if (Info.SinceWall < WallJumpWindow) Jump();
             CanAttack = false;
         }
@@ -185,6 +185,26 @@ public sealed class AIController : Component
             Step.StopRunAnimation();
             CanAttack = true;
         }
+    }
+
+    /// <summary>
+    /// Walks one step along <paramref name="direction"/> unless it leads over an open edge: a narrow gap is jumped,
+    /// a drop to the kill line is refused, braking if the fighter still runs towards it. Returns whether it moved on.
+    /// </summary>
+    bool StepSafely(float direction)
+    {
+        float speedZ = Info.MainRig.Velocity.Z;
+        var ahead = EdgeSense.Look(Info.MainRig.Position, speedZ, direction);
+        if (ahead == EdgeSense.Ahead.Drop)
+        {
+            if (speedZ * direction > BrakeSpeed) Movement.Move(-direction);
+            else Step.StopRunAnimation();
+            return false;
+        }
+        Step.PlayRunAnimation();
+        Movement.Move(direction);
+        if (ahead == EdgeSense.Ahead.Gap && Info.IsGrounded) Jump();
+        return true;
     }
 
     /// <summary>The computer's jump, under the computer's variant of the shared jump rule.</summary>

@@ -34,7 +34,11 @@ public sealed class CharacterParticles : Component
 
     public void PlayHealthEffect(Vector3 position) => PlayAt(HealEffect, position, null);
 
-    public void PlayFreezeEffect(Vector3 position) => PlayAt(FreezeEffect, position, null);
+    public void PlayFreezeEffect(Vector3 position)
+    {
+        PlayAt(FreezeEffect, position, null);
+        GetComponent<StatusLook>()?.ShowIce();
+    }
 
     public void PlayImmoEffect() => ImmoEffect?.Play();
 

@@ -12,8 +12,8 @@ public static class FighterEffects
         particles.FallOutEffect = Effect(root, "fallOutEffect", 60, Color.White, speed: 9f, size: 0.25f, cone: 30f);
         particles.JumpEffect = Effect(root, "jumpEffect", 8, new Color(0.85f, 0.85f, 0.85f, 0.8f), speed: 2f, size: 0.12f, cone: 80f);
         particles.PunchEffect = Effect(root, "punchEffect", 5, new Color(1f, 1f, 1f, 0.7f), speed: 3f, size: 0.08f, cone: 20f);
-        particles.TakeDamageEffect = Effect(root, "takeDamageEffect", 12, Color.White, speed: 5f, size: 0.1f, cone: 35f);
-        particles.HealEffect = Effect(root, "healEffect", 20, new Color(0.3f, 1f, 0.4f), speed: 2f, size: 0.15f, cone: 180f);
+        particles.TakeDamageEffect = Effect(root, "takeDamageEffect", 18, Color.White, speed: 6f, size: 0.16f, cone: 40f);
+        particles.HealEffect = Effect(root, "healEffect", 36, new Color(0.3f, 1f, 0.4f), speed: 3.5f, size: 0.22f, cone: 180f);
         particles.FreezeEffect = Effect(root, "freezeEffect", 20, new Color(0.5f, 0.85f, 1f), speed: 2f, size: 0.15f, cone: 180f);
         var immo = Effect(root, "immoEffect", 0, new Color(1f, 0.9f, 0.3f, 0.8f), speed: 1f, size: 0.12f, cone: 180f);
         immo.Loop = true;

@@ -60,6 +60,8 @@ public sealed class FighterLink : Component, IFighter
     public void SetColor(Color color) => _info.SetColor(color);
     public void Freeze(bool enableCollider) => _info.Freeze(enableCollider);
     public void DeFreeze() => _info.DeFreeze();
+    public void Shield(float seconds) => _info.Immortal(seconds);
+    public void StandUp() => GetComponent<RestPose>()?.Restore();
 
     public float MaxHealth { get => _health.MaxHealth; set => _health.MaxHealth = value; }
     public float DamageReduceMultiplier { set => _health.DamageReduceMultiplier = value; }

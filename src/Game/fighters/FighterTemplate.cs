@@ -15,6 +15,7 @@ namespace Ragbrawl.Game.Fighters;
 public static class FighterTemplate
 {
     public const string Name = "Fighter";
+    public const float HitFlashSeconds = 0.15f;
 
     // Joint heights.
     // Degrees each leg is turned out from the vertical at rest.
@@ -71,13 +72,21 @@ public static class FighterTemplate
         var rightFoot = Point(rightKnee, "foot", 0.02f);
 
         var renderer = root.AddComponent<CharacterRenderer>();
-        renderer.Lines.Add(Strip(root, "bodyLine", 0.16f, neckPoint, waistPoint));
-        renderer.Lines.Add(Strip(root, "leftArmLine", 0.1f, leftShoulderPoint, leftElbowPoint, leftFist));
-        renderer.Lines.Add(Strip(root, "rightArmLine", 0.1f, rightShoulderPoint, rightElbowPoint, rightFist));
-        renderer.Lines.Add(Strip(root, "leftLegLine", 0.12f, leftHipPoint, leftKneePoint, leftFoot));
-        renderer.Lines.Add(Strip(root, "rightLegLine", 0.12f, rightHipPoint, rightKneePoint, rightFoot));
+        // Thick enough to read as a body at the game's framing; the left arm and leg are the far ones.
+        renderer.Lines.Add(Strip(root, "bodyLine", 0.22f, neckPoint, waistPoint));
+        var farArm = Strip(root, "leftArmLine", 0.14f, leftShoulderPoint, leftElbowPoint, leftFist);
+        renderer.Lines.Add(farArm);
+        renderer.Lines.Add(Strip(root, "rightArmLine", 0.14f, rightShoulderPoint, rightElbowPoint, rightFist));
+        var farLeg = Strip(root, "leftLegLine", 0.16f, leftHipPoint, leftKneePoint, leftFoot);
+        renderer.Lines.Add(farLeg);
+        renderer.Lines.Add(Strip(root, "rightLegLine", 0.16f, rightHipPoint, rightKneePoint, rightFoot));
+        renderer.FarLines.Add(farArm);
+        renderer.FarLines.Add(farLeg);
+        // A short white flash reads as a hit on every fighter colour and never hides whose figure it is.
+        renderer.HitColor = Color.White;
+        renderer.HitTime = HitFlashSeconds;
         renderer.Lines.Add(Outline(root, "headLine", head.Transform, Vector3.Zero, FlatShapeRenderer.Circle(0.17f, 14), 0.07f, true));
-        var crownLine = Outline(root, "crown", head.Transform, new Vector3(0, 0.27f, 0), CrownOutline, 0.04f, false);
+        var crownLine = Outline(root, "crown", head.Transform, new Vector3(0, 0.33f, 0), CrownOutline, 0.07f, false);
         crownLine.StartColor = crownLine.EndColor = new Color(1f, 0.84f, 0.1f);
 
         var aim = new GameObject("aimHelper");
@@ -108,6 +117,10 @@ public static class FighterTemplate
         info.DieClip = Sounds.Get("death");
 
         root.AddComponent<CharacterHealth>();
+        root.AddComponent<RestPose>();
+        var status = root.AddComponent<StatusLook>();
+        status.Shield = StatusOutline(root, "shieldRing", torso.Transform, FlatShapeRenderer.Circle(1.05f, 28), 0.07f, new Color(1f, 0.85f, 0.25f, 0.85f));
+        status.Ice = StatusOutline(root, "iceBlock", torso.Transform, IceOutline, 0.12f, new Color(0.6f, 0.9f, 1f, 0.9f));
 
         var fighting = root.AddComponent<CharacterFighting>();
         fighting.AimHelper = aimHelper;
@@ -171,8 +184,8 @@ public static class FighterTemplate
 
     private static readonly Vector2[] CrownOutline =
     {
-        new(-0.05f, 0.13f), new(0.09f, 0.15f), new(0.03f, 0.07f), new(0.11f, 0f), new(0.03f, -0.07f),
-        new(0.09f, -0.15f), new(-0.05f, -0.13f),
+        new(-0.08f, 0.21f), new(0.14f, 0.24f), new(0.05f, 0.11f), new(0.18f, 0f), new(0.05f, -0.11f),
+        new(0.14f, -0.24f), new(-0.08f, -0.21f),
     };
 
     private static GameObject Body(GameObject root, string name, Vector3 localPosition, float mass, Action<GameObject> shape)
@@ -248,6 +261,20 @@ public static class FighterTemplate
         part.Transforms.AddRange(points);
         part.Line = line;
         return line;
+    }
+
+    private static readonly Vector2[] IceOutline =
+    {
+        new(0.75f, -0.55f), new(0.8f, 0.5f), new(-0.2f, 0.6f), new(-1.45f, 0.55f), new(-1.5f, -0.5f), new(-0.3f, -0.6f),
+    };
+
+    private static GameObject StatusOutline(GameObject root, string name, Transform follow, Vector2[] outline, float width, Color color)
+    {
+        var line = Outline(root, name, follow, Vector3.Zero, outline, width, true);
+        line.StartColor = line.EndColor = color;
+        line.SortingOrder = 2;
+        line.GameObject.SetActive(false);
+        return line.GameObject;
     }
 
     private static LineRenderer Outline(GameObject root, string name, Transform follow, Vector3 offset, Vector2[] outline, float width, bool loop)

@@ -26,6 +26,10 @@ public interface IFighter
     void SetColor(Color color);
     void Freeze(bool enableCollider);
     void DeFreeze();
+    /// <summary>Puts the body back into its standing pose under the root (used while frozen between waves).</summary>
+    void StandUp();
+    /// <summary>Makes the fighter immortal for a while, with its shield showing.</summary>
+    void Shield(float seconds);
 
     float MaxHealth { get; set; }
     float DamageReduceMultiplier { set; }

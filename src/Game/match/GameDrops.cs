@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Match;
 
@@ -51,7 +52,8 @@ public sealed partial class Game
         }
         previousSpawn.Clear();
         int poolSize = weaponPool.Ids.Count;
-        foreach (var point in weaponSpawns)
+        int points = playingMode == GameplayMode.ADVENTURE ? adventures[adventureID].DropPointsAt(levelID, weaponSpawns.Count) : weaponSpawns.Count;
+        foreach (var point in weaponSpawns.Take(points))
         {
             var weapon = SpawnWeapon(Rand.Range(0, poolSize), null, point, false);
             // SpawnWeapon already recorded it as created; the drop keeps its own list for the next clean-up.

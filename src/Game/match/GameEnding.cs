@@ -115,6 +115,7 @@ public sealed partial class Game
         slide.PlayForward();
         for (int slot = 0; slot < players.Length; slot++)
         {
+            players[slot].StandUp();
             var glide = players[slot].Root.GetComponent<TweenPosition>() ?? players[slot].Root.AddComponent<TweenPosition>();
             glide.Duration = SlideInTime * 0.9f;
             glide.From = players[slot].Root.Transform.Position;

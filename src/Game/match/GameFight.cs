@@ -12,6 +12,8 @@ namespace Ragbrawl.Game.Match;
 public sealed partial class Game
 {
     public const float CountInStart = 0.75f;
+    /// <summary>Everyone is shielded this long after a count-in, so nobody is knocked out before finding their feet.</summary>
+    public const float SpawnShieldSeconds = 2f;
 
     /// <summary>Starts a fresh fight in the current mode, adventure and level.</summary>
     public void StartNewGame()
@@ -138,7 +140,11 @@ public sealed partial class Game
 
     private void AfterCount()
     {
-        foreach (var p in players) p.DeFreeze();
+        foreach (var p in players)
+        {
+            p.DeFreeze();
+            p.Shield(SpawnShieldSeconds);
+        }
         // The equipped weapon is handed out at the first count-in of a fight only.
         if (PersistenData.UsingWeapon != -1 && Player.Waves == 0)
             SpawnWeapon(PersistenData.UsingWeapon, Player, Vector3.Zero, true);

@@ -30,7 +30,8 @@ public static class GameplayScene
     };
 
     /// <summary>Where timed weapon drops fall: above the arenas, spread across.</summary>
-    public static readonly Vector3[] WeaponDropPoints = { new(0f, 8f, -6f), new(0f, 8f, 0f), new(0f, 8f, 6f) };
+    // The centre first: a level with fewer drop points drops where everyone can reach.
+    public static readonly Vector3[] WeaponDropPoints = { new(0f, 8f, 0f), new(0f, 8f, -6f), new(0f, 8f, 6f) };
 
     public static void RegisterTemplates()
     {
@@ -47,7 +48,8 @@ public static class GameplayScene
     public static Game Build()
     {
         RegisterTemplates();
-        var cameraShake = CameraRig.Create(new Vector3(0f, 3.2f, 0f), 7.2f);
+        // Framed from just below the floors to the highest planks, so the fighters are large enough to read.
+        var cameraShake = CameraRig.Create(new Vector3(0f, 3.4f, 0f), 6f);
         var background = new GameObject("Background").AddComponent<Background>();
         var ui = UIBuilder.Root("UI Root");
         var game = new GameObject("Game").AddComponent<Game>();

@@ -37,7 +37,7 @@ public static class BrawlScene
         }
         if (endless)
         {
-            var respawns = new GameObject("Respawns").AddComponent<BrawlRespawns>();
+            var respawns = new GameObject("Respawns").AddComponent<FighterRespawns>();
             respawns.Fighters = fighters;
             respawns.StartPoints = StartZ.Select(z => new Vector3(0f, 0.05f, z)).ToArray();
         }

@@ -16,6 +16,7 @@ public sealed class EndlessSim : ICommand
         float longest = 0f, waveStart = -1f;
         int longestArena = -1;
         int coins = 0, lastWaves = 0;
+        var ringouts = new RingoutWatch();
 
         sim.StartFight(GameplayMode.ENDLESS, -1, -1);
         while (sim.GameSeconds < seconds)
@@ -23,6 +24,7 @@ public sealed class EndlessSim : ICommand
             sim.Step(1);
             var player = game.players[0];
             if (waveStart < 0f && game.allowSpawn) waveStart = sim.GameSeconds;
+            ringouts.Watch(game.players, game.allowSpawn, sim.GameSeconds);
             if (waveStart >= 0f)
             {
                 float length = sim.GameSeconds - waveStart;
@@ -54,6 +56,7 @@ public sealed class EndlessSim : ICommand
         context.Print("wave_s_median", waveLengths.Count == 0 ? 0 : waveLengths[waveLengths.Count / 2], "0.0");
         context.Print("longest_wave_s", longest, "0.0");
         context.Print("longest_wave_arena", longestArena);
+        context.Print("ringouts_near_spawn", ringouts.NearSpawn);
         context.Print("coins_earned", coins);
         foreach (var line in game.services.dailyMission.ProgressReport()) context.Output.WriteLine(line);
         context.Print("exceptions", sim.Exceptions);

@@ -53,7 +53,8 @@ public sealed class MatchSim : IDisposable
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         _host.LoadScene(GameplayScene.Name);
         Game = Match.Game.instance;
-        Game.autoplay = context.Flag("--autoplay");
+        // --idle leaves the player's fighter standing, untouched, to see how long the opponents take.
+        Game.autoplay = context.Flag("--autoplay") && !context.Flag("--idle");
         Step(30);
     }
 

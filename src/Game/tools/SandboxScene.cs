@@ -23,6 +23,10 @@ public static class SandboxScene
     static readonly Color[] ComputerColors = { OpponentColor, new(0.35f, 0.6f, 0.95f), new(0.4f, 0.85f, 0.4f) };
     static readonly WeaponDesign[] LyingWeapons = { WeaponCatalog.Pistol, WeaponCatalog.Shotgun, WeaponCatalog.GrenadeLauncher, WeaponCatalog.Ricochet };
 
+    public static readonly Vector3 PlayerStart = new(0, 0, 3f);
+    /// <summary>Degrees below the horizontal: the beam meets the floor about 2.6 units out from the wall.</summary>
+    public const float TurretTilt = 60f;
+
     /// <summary>The quiet variant: the player and one passive fighter, nothing else.</summary>
     public const string DuelName = "duel";
 
@@ -46,10 +50,11 @@ public static class SandboxScene
         SandboxArena.Build();
         CameraRig.Create(new Vector3(0, 2.8f, 0), 5.8f);
         WeaponTemplates.Register();
-        var player = FighterRig.Spawn(0, new Vector3(0, 0, 3f), PlayerColor);
+        var starts = new[] { PlayerStart, new Vector3(0, 0, -1.5f), new Vector3(0, 0, -3.5f), new Vector3(0, 0, -5.5f) };
+        var player = FighterRig.Spawn(0, starts[0], PlayerColor);
         var everyone = new List<CharacterInformation> { player };
         for (int i = 0; i < ComputerColors.Length; i++)
-            everyone.Add(FighterRig.Spawn(i + 1, new Vector3(0, 0, -2f - 3f * i), ComputerColors[i]));
+            everyone.Add(FighterRig.Spawn(i + 1, starts[i + 1], ComputerColors[i]));
         foreach (var fighter in everyone)
         {
             if (fighter == player) continue;
@@ -60,9 +65,12 @@ public static class SandboxScene
         for (int i = 0; i < LyingWeapons.Length; i++)
             Templates.Instantiate(LyingWeapons[i].TemplateName, new Vector3(0, 0.5f, 9f - 5.5f * i), WeaponTemplates.LyingRotation);
         Templates.Instantiate(HazardTemplates.CrateName, new Vector3(0, 3f, 5f), Quaternion.Identity);
-        // A turret high on the right wall sweeps its beam down across the floor.
+        // A turret high on the right wall burns the corner below it, well away from where anyone starts.
         var turret = Templates.Instantiate(HazardTemplates.LaserTurretName, new Vector3(0, 4.5f, -SandboxArena.FloorHalfWidth + 0.8f), Quaternion.Identity);
-        turret.Transform.Rotation = QuaternionUtil.Euler(14f, 0f, 0f);
+        turret.Transform.Rotation = QuaternionUtil.Euler(TurretTilt, 0f, 0f);
+        var respawns = new GameObject("Respawns").AddComponent<FighterRespawns>();
+        respawns.Fighters = everyone;
+        respawns.StartPoints = starts;
 
         return ControlPlayer(player, everyone);
     }

@@ -54,7 +54,7 @@ public static class ProjectileTemplates
                 AddStreak(root, design, color);
                 var splash = new GameObject("Hit");
                 splash.Transform.SetParent(root.Transform, false);
-                bullet.Hitpar = WeaponLook.AddSparks(splash, color, 6, 4f, 0.08f, 0.25f);
+                bullet.Hitpar = WeaponLook.AddSparks(splash, color, 12, 6f, 0.14f, 0.25f);
                 break;
         }
         return root;

@@ -48,7 +48,8 @@ public static class WeaponTemplates
         muzzle.Transform.LocalPosition = new Vector3(shape.Muzzle.X, shape.Muzzle.Y, 0f);
         // A muzzle fires along its forward axis; the barrel runs along the weapon's right axis.
         muzzle.Transform.LocalRotation = QuaternionUtil.LookRotation(Vector3.UnitX, Vector3.UnitY);
-        WeaponLook.AddSparks(muzzle, new Color(1f, 0.85f, 0.35f), 8, 6f, 0.12f, 0.12f);
+        // Bright and big enough to read at a glance who fired.
+        WeaponLook.AddSparks(muzzle, new Color(1f, 0.9f, 0.45f), 14, 7f, 0.22f, 0.14f);
 
         var weapon = root.AddComponent<Weapon>();
         weapon.Id = design.Id;

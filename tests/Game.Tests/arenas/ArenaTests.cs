@@ -39,6 +39,43 @@ public class ArenaTests : IDisposable
         Assert.Equal(ArenaCatalog.Count, ids.Count);
     }
 
+    /// <summary>How far a spawn must stand from an open edge, and how much head room it needs.</summary>
+    private const float EdgeMargin = 2.5f, HeadRoom = 1.2f;
+
+    [Fact]
+    public void Every_spawn_point_stands_on_ground_away_from_open_edges_with_head_room()
+    {
+        foreach (var template in ArenaCatalog.All())
+        {
+            var map = Templates.Instantiate(template.TemplateName, Vector3.Zero, Quaternion.Identity).GetComponent<Map>();
+            _host.Step();
+            foreach (var spawn in map.spawnPosition)
+            {
+                string where = $"{template.TemplateName} spawn {spawn}";
+                Assert.True(GroundBelow(spawn), where + " has no ground below");
+                Assert.True(SafeSide(spawn, Vector3.UnitZ), where + " is near an open edge on the left");
+                Assert.True(SafeSide(spawn, -Vector3.UnitZ), where + " is near an open edge on the right");
+                Assert.False(Physics.Raycast(spawn, Vector3.UnitY, out _, HeadRoom), where + " is under a low plank");
+            }
+            Remove(map.GameObject);
+        }
+    }
+
+    // A side is safe when a wall stops the fighter first, or when there is still ground a margin away.
+    private static bool SafeSide(Vector3 spawn, Vector3 side) =>
+        (Physics.Raycast(spawn - new Vector3(0f, 1f, 0f), side, out var wall, EdgeMargin) && wall.Collider.GameObject.Tag == Tags.Ground)
+        || GroundBelow(spawn + side * EdgeMargin);
+
+    // Anything solid above the kill line catches a fighter stepping there.
+    private static bool GroundBelow(Vector3 point) =>
+        Physics.Raycast(point, -Vector3.UnitY, out var hit, point.Y - ArenaKit.KillLineY - 1f) && hit.Collider.GameObject.GetComponent<DeadLine>() == null;
+
+    private void Remove(GameObject go)
+    {
+        GameObject.Destroy(go);
+        _host.Step();
+    }
+
     [Fact]
     public void SlideIn_holds_every_body_but_the_bomb_until_done()
     {
@@ -52,6 +89,29 @@ public class ArenaTests : IDisposable
         Assert.All(bodies, b => Assert.Equal(b.GameObject.Name != "Bomb", b.IsKinematic));
         map.DoneTween();
         Assert.All(bodies, b => Assert.False(b.IsKinematic));
+    }
+
+    [Fact]
+    public void The_sides_close_in_after_a_while_and_kill_whoever_they_reach_but_not_the_middle()
+    {
+        var arena = new GameObject("Arena");
+        var closing = arena.AddComponent<ClosingIn>();
+        FakeFighter At(float z)
+        {
+            var fighter = new GameObject("Fighter").AddComponent<FakeFighter>();
+            fighter.Transform.Position = new Vector3(0f, 0f, z);
+            return fighter;
+        }
+        var outer = At(-8f);
+        var middle = At(1f);
+
+        _host.StepSeconds(ClosingIn.StartAfter);
+        Assert.True(outer.IsAlive);
+        _host.StepSeconds((ClosingIn.OpenHalfWidth - 8f) / ClosingIn.Speed + 0.5f);
+        Assert.False(outer.IsAlive);
+        _host.StepSeconds(30f);
+        Assert.Equal(ClosingIn.ClosedHalfWidth, closing.HalfWidth);
+        Assert.True(middle.IsAlive);
     }
 
     [Theory]

@@ -22,6 +22,22 @@ public class FighterLinkTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
+    public void A_fighter_that_fell_down_stands_up_in_its_built_pose_while_frozen()
+    {
+        var head = _victim.Info.HeadTransform;
+        const float standing = 1.86f; // the head's height above the feet in the fighter as built
+        _victim.DeFreeze();
+        _victim.TakeDamage(1000f, null, false); // dead: the body collapses
+        _host.StepSeconds(2f);
+        Assert.True(head.Position.Y - _victim.Transform.Position.Y < standing - 0.5f, "the fighter never fell");
+
+        _victim.Freeze(false);
+        _victim.StandUp();
+        _host.StepSeconds(0.5f);
+        Assert.Equal(standing, head.Position.Y - _victim.Transform.Position.Y, 2);
+    }
+
+    [Fact]
     public void Damage_through_the_links_fills_the_bound_bar_and_credits_the_attacking_fighter()
     {
         var bar = new RecordingBar();

@@ -94,6 +94,7 @@ public class OneScriptPerLanguageTests : IDisposable
         game.PauseGame();
         Check(language, "pause");
         game.ResumeGame();
+        _host.StepSeconds(Match.Game.SpawnShieldSeconds); // past the count-in's shield
         for (int i = 1; i < 4; i++) game.players[i].TakeDamage(100000f, null, false);
         for (int i = 0; i < 600 && !game.ingameUI.panelPostGame.ActiveSelf; i++) _host.Step();
         Assert.True(game.ingameUI.panelPostGame.ActiveSelf, "the fight ends");
@@ -104,7 +105,7 @@ public class OneScriptPerLanguageTests : IDisposable
         game.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
         game.ingameUI.ShowSelectWeapon();
         game.ingameUI.StartPlayGame();
-        _host.StepSeconds(4f);
+        _host.StepSeconds(4f + Match.Game.SpawnShieldSeconds);
         game.players[0].TakeDamage(100000f, null, false);
         for (int i = 0; i < 600 && !game.ingameUI.panelPostGame.ActiveSelf; i++) _host.Step();
         _host.StepSeconds(3f);

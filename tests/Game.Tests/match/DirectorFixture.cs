@@ -55,6 +55,11 @@ public sealed class FakeFighter : Component, IFighter
         CollidersOn = true;
     }
 
+    public float Shielded;
+    public bool StoodUp;
+    public void StandUp() => StoodUp = true;
+    public void Shield(float seconds) => Shielded = seconds;
+
     public void Respawn(float newHealth)
     {
         if (newHealth > 0) MaxHealth = newHealth;
@@ -142,9 +147,12 @@ public abstract class DirectorTest : IDisposable
     protected FakeFighter Player => (FakeFighter)Director.players[0];
     protected FakeFighter Enemy(int slot) => (FakeFighter)Director.players[slot];
 
+    // As many arenas as the game has, so every level of the real adventure table names one of them.
+    protected const int ArenaCount = ArenaCatalog.Count;
+
     protected DirectorTest()
     {
-        for (int id = 0; id < 3; id++)
+        for (int id = 0; id < ArenaCount; id++)
         {
             int arena = id;
             Templates.Register("TestArena" + id, () => TestArena(arena));
@@ -162,7 +170,7 @@ public abstract class DirectorTest : IDisposable
                 Made.Add(fighter);
                 return fighter;
             };
-            for (int id = 0; id < 3; id++) Director.mapPrefabs.Add(new ArenaTemplate(id, "TestArena" + id));
+            for (int id = 0; id < ArenaCount; id++) Director.mapPrefabs.Add(new ArenaTemplate(id, "TestArena" + id));
             Director.weaponPool = Armory;
             Director.weaponSpawns.AddRange(new[] { new Vector3(0, 5, -4), new Vector3(0, 5, 4) });
             Director.bgSprites.AddRange(new[] { "bg0", "bg_menu", "bg2" });

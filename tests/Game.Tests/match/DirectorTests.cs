@@ -53,6 +53,7 @@ public class DirectorTests : DirectorTest
         Host.StepSeconds(0.55f);
         Assert.Equal("", Hud.lbTime.Text);
         Assert.All(Director.players, p => Assert.False(((FakeFighter)p).Frozen));
+        Assert.All(Director.players, p => Assert.Equal(Match.Game.SpawnShieldSeconds, ((FakeFighter)p).Shielded));
         Assert.True(Director.allowSpawn);
     }
 
@@ -178,9 +179,8 @@ public class DirectorTests : DirectorTest
         for (int seed = 1; ; seed++)
         {
             Rand.Seed(seed);
-            // The fight's set-up draws the two swaps of the rotation shuffle first.
-            Rand.Range(0, 3);
-            Rand.Range(0, 3);
+            // The fight's set-up draws the swaps of the rotation shuffle first, one fewer than the arenas.
+            for (int swap = 1; swap < ArenaCount; swap++) Rand.Range(0, ArenaCount);
             if ((Rand.Range(0f, 100f) < 30f) == boxes) return seed;
         }
     }

@@ -59,6 +59,7 @@ public class ScreenWalkTests : IDisposable
         _host.StepSeconds(4f);
         Back();
         WalkAndLeave("pause", null);
+        _host.StepSeconds(Game.SpawnShieldSeconds); // past the count-in's shield
 
         for (int i = 1; i < 4; i++) game.players[i].TakeDamage(100000f, null, false);
         for (int i = 0; i < 600 && _keys.Current?.Name != "results"; i++) _host.Step();

@@ -5,10 +5,14 @@ using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Tools;
 
-/// <summary>Keeps the brawl going for the benchmark: a fighter dead for a while comes back where it started.</summary>
-public sealed class BrawlRespawns : Component
+/// <summary>
+/// Keeps a practice fight or the benchmark going: a fighter dead for a while comes back where it started, shielded
+/// for a moment so that whatever killed it there does not kill it again at once.
+/// </summary>
+public sealed class FighterRespawns : Component
 {
     const float DeadFor = 2f;
+    const float ShieldFor = 2f;
 
     public List<CharacterInformation> Fighters;
     public Vector3[] StartPoints;
@@ -33,6 +37,7 @@ public sealed class BrawlRespawns : Component
             _dead[i] = 0f;
             MoveTo(fighter, StartPoints[i]);
             fighter.Health.Respawn(-1f);
+            fighter.Immortal(ShieldFor);
         }
     }
 

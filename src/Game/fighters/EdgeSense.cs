@@ -1,0 +1,35 @@
+using System.Numerics;
+using Ragbrawl.Engine.Physics;
+
+namespace Ragbrawl.Game.Fighters;
+
+/// <summary>
+/// What lies ahead of a fighter's feet along the plane: ground to step on, a gap a jump clears, or a drop to the
+/// kill line. The computer reads it so that it never walks off an open edge unless it is knocked off.
+/// </summary>
+public static class EdgeSense
+{
+    public enum Ahead { Ground, Gap, Drop }
+
+    /// <summary>How far ahead of the main body a step lands.</summary>
+    public const float StepReach = 0.9f;
+    /// <summary>Seconds of the current speed a running fighter needs to stop: it looks that much further.</summary>
+    public const float StoppingTime = 0.35f;
+    /// <summary>How far a running jump carries a fighter: gaps narrower than this are jumped.</summary>
+    public const float JumpReach = 2.6f;
+    /// <summary>A drop deeper than this below the main body has no ground: every kill line lies deeper.</summary>
+    public const float SafeDrop = 5f;
+
+    static readonly int NotFighters = ~((((1 << FighterLayers.Slots) - 1) << FighterLayers.First) | (1 << Layers.IgnoreRaycast));
+
+    public static Ahead Look(Vector3 mainBody, float speedZ, float direction)
+    {
+        float sign = MathF.Sign(direction);
+        float reach = StepReach + MathF.Max(0f, speedZ * sign) * StoppingTime;
+        if (GroundBelow(mainBody, sign * reach)) return Ahead.Ground;
+        return GroundBelow(mainBody, sign * MathF.Max(reach, JumpReach)) ? Ahead.Gap : Ahead.Drop;
+    }
+
+    static bool GroundBelow(Vector3 mainBody, float offset) =>
+        Physics.Raycast(new Vector3(0f, mainBody.Y, mainBody.Z + offset), -Vector3.UnitY, SafeDrop, NotFighters);
+}

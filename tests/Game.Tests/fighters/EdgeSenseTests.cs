@@ -1,0 +1,35 @@
+using System.Numerics;
+using Ragbrawl.Engine;
+using Ragbrawl.Game.Tests;
+using Ragbrawl.Game.Tools;
+
+namespace Ragbrawl.Game.Fighters.Tests;
+
+public class EdgeSenseTests : IDisposable
+{
+    private readonly HeadlessHost _host = GameHost.Start();
+
+    public EdgeSenseTests()
+    {
+        // A floor from z −2 to 2 and, past a 1.5-unit gap, another from 3.5 to 6; nothing below but the void.
+        _host.LoadScene(_ =>
+        {
+            SandboxArena.Block("Near", new Vector3(0f, -0.5f, 0f), new Vector3(2f, 1f, 4f));
+            SandboxArena.Block("Far", new Vector3(0f, -0.5f, 4.75f), new Vector3(2f, 1f, 2.5f));
+        });
+        _host.Step();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(1.5f, 0f, -1f, EdgeSense.Ahead.Ground)]  // towards the middle of the floor
+    [InlineData(1.5f, 0f, 1f, EdgeSense.Ahead.Gap)]      // a gap a jump clears
+    [InlineData(-1.5f, 0f, -1f, EdgeSense.Ahead.Drop)]   // the open edge
+    [InlineData(0f, 0f, -1f, EdgeSense.Ahead.Ground)]    // walking, the edge is still far
+    [InlineData(0f, -8f, -1f, EdgeSense.Ahead.Drop)]     // running at it, the same edge is too near to stop
+    public void What_lies_ahead_depends_on_the_ground_and_on_the_speed(float z, float speedZ, float direction, EdgeSense.Ahead expected)
+    {
+        Assert.Equal(expected, EdgeSense.Look(new Vector3(0f, 1.3f, z), speedZ, direction));
+    }
+}
