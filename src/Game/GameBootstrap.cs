@@ -3,6 +3,7 @@ using Ragbrawl.Game.Art;
 using Ragbrawl.Game.Boot;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.SdkConsole;
 using Ragbrawl.Game.Tools;
 using Ragbrawl.Game.Weapons;
 
@@ -27,6 +28,7 @@ public static class GameBootstrap
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         MetaPreviewScenes.Register();
         AudioTestScene.Register();
+        SdkConsoleScenes.Register();
     }
 
     /// <summary>
