@@ -14,8 +14,9 @@ public static class SdkConsoleScenes
 {
     public const string Name = "sdk-console";
 
-    private static readonly Vector2 LogPosition = new(0f, -205f);
-    private static readonly Vector2 LogSize = new(1220f, 270f);
+    // Above the bottom strip a host's banner covers, so a tester reads the log with the banner showing.
+    private static readonly Vector2 LogPosition = new(0f, -140f);
+    private static readonly Vector2 LogSize = new(1220f, 208f);
 
     public static void Register()
     {
