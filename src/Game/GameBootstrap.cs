@@ -3,6 +3,7 @@ using Ragbrawl.Game.Art;
 using Ragbrawl.Game.Boot;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
+using Ragbrawl.Game.SdkConsole;
 using Ragbrawl.Game.Tools;
 using Ragbrawl.Game.Weapons;
 
@@ -31,6 +32,7 @@ public static class GameBootstrap
         MetaPreviewScenes.Register();
         AudioTestScene.Register();
         FightPreviewScenes.Register();
+        SdkConsoleScenes.Register();
     }
 
     /// <summary>

@@ -10,7 +10,7 @@ public sealed class DirectionTests
 {
     private static readonly string[][] Rows =
     {
-        new[] { "Tools" },                                   // sims, benchmarks and show scenes: anything below
+        new[] { "Tools", "SdkConsole" },                     // sims, benchmarks, show scenes and the SDK test console: anything below
         new[] { "Boot" },                                    // the boot screen, which opens the match
         new[] { "Match" },                                   // the director, its scene and the keyboard ways through it
         new[] { "Menu", "Hud" },                             // the director's screens, reaching it through their ports

@@ -43,7 +43,8 @@ public static class Log
         message ??= "";
         lock (Gate)
         {
-            foreach (var capture in Captures) capture.Add(new LogEntry(level, message));
+            // Each capture is read under its own lock (LogCapture.Entries), possibly while another thread logs.
+            foreach (var capture in Captures) lock (capture) capture.Add(new LogEntry(level, message));
             if (ToConsole)
             {
                 var writer = level <= LogLevel.Info ? Console.Out : Console.Error;
