@@ -6,8 +6,16 @@ cd "$(dirname "$0")"
 bash .ci/install-packages --play
 source .ci/require-dotnet
 echo "Building Ragbrawl..."
-if ! build_log=$(dotnet build src/Ragbrawl/Ragbrawl.csproj -c Release -v q -nologo 2>&1); then
+# On 64-bit Linux the game is compiled ahead of time (ReadyToRun): it starts in about two thirds of the time.
+if [ "$(uname -s)-$(uname -m)" = "Linux-x86_64" ]; then
+    out=src/Ragbrawl/bin/Release/net10.0/linux-x64/play
+    build=(dotnet publish src/Ragbrawl/Ragbrawl.csproj -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o "$out")
+else
+    out=src/Ragbrawl/bin/Release/net10.0
+    build=(dotnet build src/Ragbrawl/Ragbrawl.csproj -c Release)
+fi
+if ! build_log=$("${build[@]}" -v q -nologo 2>&1); then
     echo "$build_log" >&2
     exit 1
 fi
-exec dotnet src/Ragbrawl/bin/Release/net10.0/Ragbrawl.dll "$@"
+exec dotnet "$out/Ragbrawl.dll" "$@"

@@ -24,11 +24,15 @@ public sealed class DesktopWindow : IDisposable
     private RaylibAudio? _audio;
     private double _lastFrame;
 
+    public const string WindowFailedMessage =
+        "ragbrawl: the display did not give the game an OpenGL window (is GLX available?); see ragbrawl.log for raylib's reason.";
+
     private DesktopWindow(DesktopOptions options) => _options = options;
 
     public static DesktopWindow Open(DesktopOptions options)
     {
         if (!Display.IsAvailable()) throw new InvalidOperationException(Display.MissingMessage);
+        if (!Display.OffersOpenGl()) throw new InvalidOperationException(Display.NoOpenGlMessage);
         var window = new DesktopWindow(options);
         window.Init();
         return window;
@@ -123,6 +127,9 @@ public sealed class DesktopWindow : IDisposable
         if (_options.Hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        // A display can refuse the GL context or go away after the check: any window call then crashes.
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException(WindowFailedMessage);
+        Display.Release();
         Raylib.SetWindowMinSize(480, 270);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -7,11 +7,15 @@ namespace Ragbrawl.Engine.Desktop;
 
 /// <summary>
 /// Textures of the named pictures of <see cref="PictureCatalog"/>, rasterised the first time each
-/// is asked for (or all at once by <see cref="Preload"/>) and kept until the window closes.
+/// is asked for (or all at once by <see cref="Preload"/>) and kept until the window closes. Mipmaps, which a
+/// software renderer makes slowly, are made only for pictures drawn well below their own size.
 /// An unknown name gives a visible placeholder rather than nothing. Needs an open window.
 /// </summary>
 public static unsafe class Pictures
 {
+    // Below this share of its own size a picture drawn without mipmaps starts to shimmer.
+    private const float MipmapBelow = 0.75f;
+
     private static readonly Dictionary<string, (Engine.Rendering.Drawing drawing, Texture2D texture)> Textures = new();
     private static readonly HashSet<string> Unknown = new();
     private static Texture2D _fallback;
@@ -37,6 +41,18 @@ public static unsafe class Pictures
         }
         var texture = Upload(drawing);
         Textures[name] = (drawing, texture);
+        return texture;
+    }
+
+    /// <summary>The picture's texture for drawing it <paramref name="width"/> × <paramref name="height"/> pixels large.</summary>
+    public static Texture2D Get(string? name, float width, float height)
+    {
+        var texture = Get(name);
+        if (texture.Mipmaps > 1 || name == null || !Textures.TryGetValue(name, out var cached)) return texture;
+        if (MathF.Abs(width) >= texture.Width * MipmapBelow && MathF.Abs(height) >= texture.Height * MipmapBelow) return texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Textures[name] = (cached.drawing, texture);
         return texture;
     }
 
@@ -88,9 +104,7 @@ public static unsafe class Pictures
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(image);
-            // Mipmaps keep pictures smooth when the widgets show them much smaller than drawn.
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             return texture;
         }
     }

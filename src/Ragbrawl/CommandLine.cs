@@ -55,7 +55,7 @@ public sealed class CommandLine
             string arg = args[i];
             string Value()
             {
-                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                if (i + 1 < args.Count && args[i + 1].Length > 0 && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
                 throw new FormatException($"{arg} needs a value");
             }
             try

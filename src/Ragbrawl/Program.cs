@@ -47,6 +47,19 @@ public static class Program
         }
         // Figures only on standard output; the game's log lines would get in the way.
         Log.ToConsole = false;
-        return entry.Create().Run(new CommandContext(rest, Console.Out));
+        try
+        {
+            return entry.Create().Run(new CommandContext(rest, Console.Out));
+        }
+        catch (FormatException e)
+        {
+            Console.Error.WriteLine($"ragbrawl {entry.Name}: {e.Message}");
+            return 2;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"ragbrawl {entry.Name}: {e.Message}");
+            return 1;
+        }
     }
 }

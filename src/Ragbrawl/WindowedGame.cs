@@ -75,7 +75,17 @@ public static class WindowedGame
         // raylib saves a picture of the window on F12 into the folder that was current when the
         // window opened: make that the data folder's screenshots folder, not wherever the game started.
         Environment.CurrentDirectory = Path.Combine(dataDirectory, ScreenshotFolderName);
-        using var window = DesktopWindow.Open(WindowOptions(hidden: screenshot, fullscreen: options.Fullscreen && !screenshot, audio: !screenshot));
+        DesktopWindow opened;
+        try
+        {
+            opened = DesktopWindow.Open(WindowOptions(hidden: screenshot, fullscreen: options.Fullscreen && !screenshot, audio: !screenshot));
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        using var window = opened;
         runtime.LoadScene(scene);
         if (screenshot)
         {

@@ -31,6 +31,8 @@ public class CommandLineTests
     [InlineData("--log-level", "loud")]
     [InlineData("--log-level", "2")]
     [InlineData("--backend", "127.0.0.1:8787")]
+    [InlineData("--screenshot", "")]
+    [InlineData("--data-dir", "")]
     public void Mistakes_are_reported_not_guessed(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
@@ -45,5 +47,26 @@ public class CommandLineTests
         Assert.Equal("bench render", entry.Name);
         Assert.Equal(new[] { "--frames", "10" }, rest);
         Assert.False(registry.TryFind(new[] { "bench", "nothing" }, out _, out _));
+    }
+
+    [Theory]
+    [InlineData("sim", "endless", "--seconds", "many")]
+    [InlineData("sim", "endless", "--seed")]
+    [InlineData("sim", "brawl", "--seconds", "")]
+    [InlineData("sim", "stand", "--seconds", "NaN")]
+    [InlineData("sim", "endless", "--data-dir", "{file}")]
+    public void A_sim_given_a_bad_value_says_which_and_exits_with_an_error(params string[] args)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var (exit, output) = VirtualDisplay.RunGame(args.Select(a => a.Replace("{file}", file, StringComparison.Ordinal)), withDisplay: false);
+            Assert.Equal(2, exit);
+            Assert.Contains($"ragbrawl {args[0]} {args[1]}: {args[2]} ", output);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 }

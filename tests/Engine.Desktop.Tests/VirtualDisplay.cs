@@ -13,10 +13,16 @@ public static class VirtualDisplay
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Ragbrawl.dll");
 
     /// <summary>Runs the game with <paramref name="args"/>; returns its exit code and everything it printed.</summary>
-    public static (int ExitCode, string Output) RunGame(IEnumerable<string> args, bool withDisplay = true, int timeoutSeconds = 120)
+    public static (int ExitCode, string Output) RunGame(IEnumerable<string> args, bool withDisplay = true, int timeoutSeconds = 120,
+        string display = null)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (withDisplay && !Display.IsAvailable())
+        if (display != null)
+        {
+            start.FileName = "dotnet";
+            start.Environment["DISPLAY"] = display;
+        }
+        else if (withDisplay && !Display.IsAvailable())
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("no display and no xvfb-run");
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
@@ -38,5 +44,15 @@ public static class VirtualDisplay
             throw new TimeoutException($"the game did not exit within {timeoutSeconds} s");
         }
         return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    /// <summary>Starts a bare X server with <paramref name="extension"/> switched off; its display name comes back.</summary>
+    public static Process StartServerWithout(string extension, out string display)
+    {
+        var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-extension", extension }) start.ArgumentList.Add(a);
+        var server = Process.Start(start)!;
+        display = ":" + server.StandardOutput.ReadLine();
+        return server;
     }
 }

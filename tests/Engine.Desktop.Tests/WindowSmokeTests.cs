@@ -55,4 +55,23 @@ public class WindowSmokeTests
         Assert.Contains("display", output);
         Assert.Contains("xvfb-run", output);
     }
+
+    [WindowTheory]
+    [InlineData("GLX")]
+    public void A_display_that_gives_no_OpenGL_gets_one_clear_line_and_status_1_not_a_crash(string missingExtension)
+    {
+        using var server = VirtualDisplay.StartServerWithout(missingExtension, out var display);
+        try
+        {
+            var folder = Path.Combine(Path.GetTempPath(), $"ragbrawl-noglx-{Guid.NewGuid():N}");
+            var (exit, output) = VirtualDisplay.RunGame(["--screenshot", Path.Combine(folder, "x.png"), "--data-dir", folder], display: display);
+            Assert.Equal(1, exit);
+            Assert.Equal(Display.NoOpenGlMessage, output.Trim());
+            Directory.Delete(folder, recursive: true);
+        }
+        finally
+        {
+            server.Kill();
+        }
+    }
 }

@@ -34,9 +34,10 @@ public static class RendererPainters
     /// <summary>Covers the whole target with the picture, keeping its proportions (cropping the overflow); opaque.</summary>
     public static void PaintBackground(Background background, int width, int height)
     {
-        var texture = Pictures.Get(background.PictureName);
-        float scale = MathF.Max((float)width / texture.Width, (float)height / texture.Height);
-        float w = texture.Width * scale, h = texture.Height * scale;
+        var natural = Pictures.Size(background.PictureName);
+        float scale = MathF.Max(width / natural.X, height / natural.Y);
+        float w = natural.X * scale, h = natural.Y * scale;
+        var texture = Pictures.Get(background.PictureName, w, h);
         var target = new Rectangle((width - w) / 2, (height - h) / 2, w, h);
         // Drawn without blending: it covers the whole screen, and blending every pixel of it
         // costs a software renderer as much as the rest of the scene.
@@ -115,15 +116,14 @@ public static class RendererPainters
 
     private static void PaintSprite(SpriteRenderer sprite, in ScreenProjection view)
     {
-        var texture = Pictures.Get(sprite.PictureName);
+        var natural = Pictures.Size(sprite.PictureName);
         var transform = sprite.Transform;
         var p = view.Project(transform.Position, out float depth);
         var scale = transform.LossyScale;
-        var worldSize = sprite.Size != Vector2.Zero
-            ? sprite.Size
-            : new Vector2(texture.Width, texture.Height) / SpriteRenderer.PixelsPerUnit;
+        var worldSize = sprite.Size != Vector2.Zero ? sprite.Size : natural / SpriteRenderer.PixelsPerUnit;
         float pixels = view.Scale(depth);
         float w = MathF.Abs(worldSize.X * scale.X) * pixels, h = MathF.Abs(worldSize.Y * scale.Y) * pixels;
+        var texture = Pictures.Get(sprite.PictureName, w, h);
         var up = view.ProjectDirection(transform.Up);
         float angle = up == Vector2.Zero ? 0f : MathF.Atan2(up.X, -up.Y) * Mathf.Rad2Deg;
         bool flipX = sprite.FlipX ^ (scale.X < 0f), flipY = sprite.FlipY ^ (scale.Y < 0f);

@@ -92,8 +92,10 @@ public static class WidgetPainter
             return;
         }
 
-        var texture = Pictures.Get(sprite.SpriteName);
         var region = UISprite.Region(rect, filled, sprite.LaidScale);
+        // The size the whole picture is drawn at, of which the region shows a part.
+        var texture = Pictures.Get(sprite.SpriteName, dest.Width / MathF.Max(1e-3f, region.U1 - region.U0),
+            dest.Height / MathF.Max(1e-3f, region.V1 - region.V0));
         var source = new Rectangle(region.U0 * texture.Width, region.V0 * texture.Height,
             (region.U1 - region.U0) * texture.Width, (region.V1 - region.V0) * texture.Height);
         // A negative source size makes raylib mirror the picture.

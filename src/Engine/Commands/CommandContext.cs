@@ -23,18 +23,37 @@ public sealed class CommandContext
     public void Print(string key, double value, string format = "0.###") =>
         Output.WriteLine($"{key}: {value.ToString(format, CultureInfo.InvariantCulture)}");
 
-    /// <summary>The value after <paramref name="option"/> (such as "--frames"), or the default.</summary>
+    /// <summary>The whole number after <paramref name="option"/> (such as "--frames"), or the default when it is not given.</summary>
+    /// <exception cref="FormatException">The option is given without a whole number after it.</exception>
     public int IntOption(string option, int defaultValue)
     {
         string? text = Option(option);
-        return text != null && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : defaultValue;
+        if (text == null) return defaultValue;
+        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)
+            ? v
+            : throw new FormatException($"{option} needs a whole number, not '{text}'");
     }
 
+    /// <summary>The finite number after <paramref name="option"/>, or the default when it is not given.</summary>
+    /// <exception cref="FormatException">The option is given without a finite number after it.</exception>
+    public float NumberOption(string option, float defaultValue)
+    {
+        string? text = Option(option);
+        if (text == null) return defaultValue;
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) && float.IsFinite(v)
+            ? v
+            : throw new FormatException($"{option} needs a number, not '{text}'");
+    }
+
+    /// <summary>The text after <paramref name="option"/>, or null when the option is not given.</summary>
+    /// <exception cref="FormatException">The option is given without a value after it.</exception>
     public string? Option(string option)
     {
-        for (int i = 0; i + 1 < Args.Count; i++)
+        for (int i = 0; i < Args.Count; i++)
         {
-            if (Args[i] == option) return Args[i + 1];
+            if (Args[i] != option) continue;
+            if (i + 1 < Args.Count && Args[i + 1].Length > 0 && !Args[i + 1].StartsWith("--", StringComparison.Ordinal)) return Args[i + 1];
+            throw new FormatException($"{option} needs a value");
         }
         return null;
     }

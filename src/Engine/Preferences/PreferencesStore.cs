@@ -36,6 +36,9 @@ public sealed class PreferencesStore
     /// <summary>What reading the file found; the game tells the player when values were lost or restored.</summary>
     public PreferencesLoad LoadOutcome { get; }
 
+    /// <summary>Set once the player has been told of <see cref="LoadOutcome"/>, so scenes loaded later stay quiet.</summary>
+    public bool LoadOutcomeShown { get; set; }
+
     /// <summary>Raised on the main thread, the first time in a run that the file cannot be written.</summary>
     public event Action<string>? SaveFailed;
 

@@ -5,6 +5,10 @@ namespace Ragbrawl.Game.Language;
 /// <summary>The language keys the game builds texts from, beside the fixed captions; every pack must define them all.</summary>
 public static class LanguageKeys
 {
+    public const string SaveRestored = "saverestored";
+    public const string SaveValuesReset = "savevaluesreset";
+    public const string SaveReset = "savereset";
+    public const string SaveFailed = "savefailed";
     public const string YouHere = "youhere";
     public const string EnemyHere = "enemyhere";
     public const string WaveThis = "wavethis";

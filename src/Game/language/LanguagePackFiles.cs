@@ -1,3 +1,4 @@
+using Ragbrawl.Engine;
 using Ragbrawl.Game.Delivery;
 
 namespace Ragbrawl.Game.Language;
@@ -25,7 +26,42 @@ public static class LanguagePackFiles
         return File.Exists(delivered) ? delivered : Path.Combine(BuiltInFolder, name);
     }
 
-    public static LanguagePack Load(string name) => LanguagePack.Parse(File.ReadAllText(PathOf(name)));
+    /// <summary>
+    /// The delivered copy of a pack when it passes <see cref="LanguagePack.TryParseChecked"/> against the shipped
+    /// pack, else the shipped pack; a shipped pack that cannot be read gives an empty pack. Never throws.
+    /// </summary>
+    public static LanguagePack Load(string name)
+    {
+        var builtIn = LoadBuiltIn(name);
+        var path = PathOf(name);
+        var shipped = Path.Combine(BuiltInFolder, name);
+        if (path == shipped) return builtIn;
+        try
+        {
+            var delivered = LanguagePack.TryParseChecked(File.ReadAllText(path), builtIn, out var problem);
+            if (delivered != null) return delivered;
+            Log.Error($"Language pack {path} is not used ({problem}); the game's own {name} is.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Language pack {path} could not be read ({e.Message}); the game's own {name} is used.");
+        }
+        return builtIn;
+    }
+
+    private static LanguagePack LoadBuiltIn(string name)
+    {
+        var path = Path.Combine(BuiltInFolder, name);
+        try
+        {
+            return LanguagePack.Parse(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or System.Text.Json.JsonException)
+        {
+            Log.Error($"The game's language pack {path} could not be read ({e.Message}); its texts are missing.");
+            return LanguagePack.Empty;
+        }
+    }
 
     public static List<LanguagePack> LoadAll() => Names.Select(Load).ToList();
 }

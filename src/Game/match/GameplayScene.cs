@@ -83,6 +83,7 @@ public static class GameplayScene
         game.joystickObject = controller.GameObject;
         game.visualEffect = BuildDemonstration(game, meta);
         cameraShake.MenuVisualEffect = game.visualEffect; // no kicks while the menu's demonstration fight shows
+        game.GameObject.AddComponent<SaveNotices>();
         var shortcuts = game.GameObject.AddComponent<KeyboardShortcuts>();
         shortcuts.game = game;
         shortcuts.ring = FocusRing.Create(ui.Transform);

@@ -10,9 +10,7 @@ internal static class FighterCommand
         return 0;
     }
 
-    public static float Seconds(CommandContext context, float fallback) =>
-        float.TryParse(context.Option("--seconds"), System.Globalization.NumberStyles.Float,
-            System.Globalization.CultureInfo.InvariantCulture, out var s) ? s : fallback;
+    public static float Seconds(CommandContext context, float fallback) => context.NumberOption("--seconds", fallback);
 }
 
 [Command("sim stand", "one idle fighter: upright share and head height (--seconds S --seed N)")]

@@ -41,6 +41,7 @@ public sealed class MatchSim : IDisposable
         PreferencesStore prefs = null;
         if (dataDir != null)
         {
+            if (File.Exists(dataDir)) throw new FormatException($"--data-dir {dataDir} is a file, not a folder");
             Directory.CreateDirectory(dataDir);
             prefs = new PreferencesStore(Path.Combine(dataDir, PrefsFileName));
             // The log file the game would leave, so a long run shows what a long session's log comes to.

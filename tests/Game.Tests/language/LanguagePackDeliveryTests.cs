@@ -34,4 +34,24 @@ public sealed class LanguagePackDeliveryTests : IDisposable
         Assert.Equal(Path.Combine(LanguagePackFiles.BuiltInFolder, "zh.json"), LanguagePackFiles.PathOf("zh.json"));
         Assert.Equal("开", LanguagePackFiles.Load("zh.json")[LanguageKeys.On]);
     }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[\"on\", \"Delivered\"]")]
+    [InlineData("{ \"on\": 5 }")]
+    [InlineData("{ \"on\": null }")]
+    [InlineData("{ \"on\": \"Delivered\", \"on\": \"Twice\" }")]
+    [InlineData("{ \"on\": \"Delivered\", \"mission0\": \"Kill {0\" }")]
+    [InlineData("{ \"on\": \"Delivered\", \"mission0\": \"Kill {1}\" }")]
+    [InlineData("{ \"on\": \"Delivered {0}\" }")]
+    public void A_delivered_pack_that_is_damaged_gives_way_to_the_game_s_own(string delivered)
+    {
+        Directory.CreateDirectory(Path.Combine(_cache, LanguagePackFiles.ContentFolder));
+        File.WriteAllText(Path.Combine(_cache, LanguagePackFiles.ContentFolder, "en.json"), delivered);
+        using var capture = Engine.Log.Capture();
+
+        var pack = LanguagePackFiles.Load("en.json");
+        Assert.Equal("ON", pack[LanguageKeys.On]);
+        Assert.Contains(capture.Entries, e => e.Message.Contains("is not used", StringComparison.Ordinal));
+    }
 }
