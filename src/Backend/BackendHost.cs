@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.FileProviders;
 
 namespace Ragbrawl.Backend;
 
@@ -41,12 +42,23 @@ public sealed class BackendHost : IAsyncDisposable
         app.MapGet("/json", (string? ip) =>
             IPAddress.TryParse(ip, out var address) ? Results.Json(regions.Find(address)) : JsonBody.Fail(400, "bad ip"));
         ArchiveRoutes.Map(app, accounts, new ArchiveStore(database));
+        if (options.FilesFolder != null)
+            ServeFiles(app, options.FilesFolder);
         AccountRoutes.Map(app, accounts);
 
         await app.StartAsync();
         var url = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         return new BackendHost(app, database, url.TrimEnd('/'));
     }
+
+    // The folder's own files and nothing above it (the file provider refuses paths that leave its root); no listings.
+    private static void ServeFiles(WebApplication app, string folder) =>
+        app.UseStaticFiles(new StaticFileOptions
+        {
+            FileProvider = new PhysicalFileProvider(folder),
+            RequestPath = "/files",
+            ServeUnknownFileTypes = false,
+        });
 
     private static string Caller(HttpContext context) =>
         (context.Connection.RemoteIpAddress is { IsIPv4MappedToIPv6: true } mapped ? mapped.MapToIPv4() : context.Connection.RemoteIpAddress)?.ToString() ?? "";

@@ -17,7 +17,10 @@ public sealed record BackendOptions
 
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromHours(12);
 
-    private const string Usage = "usage: --port N --db FILE [--bind ADDRESS] [--dev-password-file FILE]";
+    // A folder whose files are served read-only under /files/ (the audio service's test tracks); none when null.
+    public string? FilesFolder { get; init; }
+
+    private const string Usage = "usage: --port N --db FILE [--bind ADDRESS] [--dev-password-file FILE] [--files DIR]";
 
     public static BackendOptions FromCommandLine(string[] args)
     {
@@ -32,6 +35,7 @@ public sealed record BackendOptions
                 "--db" => options with { DatabasePath = args[i + 1] },
                 "--bind" => options with { BindAddress = args[i + 1] },
                 "--dev-password-file" => options with { DevelopmentPassword = ReadPassword(args[i + 1]) },
+                "--files" => options with { FilesFolder = Directory.Exists(args[i + 1]) ? Path.GetFullPath(args[i + 1]) : throw new ArgumentException($"--files: no folder {args[i + 1]}") },
                 _ => throw new ArgumentException($"unknown option {args[i]}; {Usage}"),
             };
         }

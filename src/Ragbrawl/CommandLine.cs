@@ -29,6 +29,7 @@ public sealed class CommandLine
           --channel N                     the simulated Android host's channel number (default 0)
           --log-level LEVEL               debug, info (the default), warning or error: the least important lines logged
           --backend URL                   network time, region and cloud saves from this publisher backend
+          --write-audio-files DIR         write the audio test scene's tracks into DIR (for the backend's --files) and exit
         """;
 
     public bool Help { get; private set; }
@@ -44,6 +45,7 @@ public sealed class CommandLine
     public int Channel { get; private set; }
     public LogLevel LogLevel { get; private set; } = LogLevel.Info;
     public string Backend { get; private set; }
+    public string AudioFilesFolder { get; private set; }
 
     /// <summary>Reads the options; a mistake gives null and the reason in <paramref name="error"/>.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args, out string error)
@@ -81,6 +83,7 @@ public sealed class CommandLine
                         break;
                     case "--channel": options.Channel = ParseInt(arg, Value()); break;
                     case "--log-level": options.LogLevel = ParseLevel(arg, Value()); break;
+                    case "--write-audio-files": options.AudioFilesFolder = Value(); break;
                     case "--backend":
                         options.Backend = Value();
                         if (!Uri.TryCreate(options.Backend, UriKind.Absolute, out var backend) || (backend.Scheme != Uri.UriSchemeHttp && backend.Scheme != Uri.UriSchemeHttps))

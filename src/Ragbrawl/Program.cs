@@ -24,6 +24,7 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.AudioFilesFolder != null) return WriteAudioFiles(options.AudioFilesFolder);
         if (options.List)
         {
             foreach (var entry in commands.All) Console.WriteLine($"{entry.Name,-24} {entry.Summary}");
@@ -35,6 +36,17 @@ public static class Program
             return 1;
         }
         return WindowedGame.Run(options);
+    }
+
+    // The audio test scene's tracks as files, for the publisher backend to serve with --files.
+    private static int WriteAudioFiles(string folder)
+    {
+        using var host = new HeadlessHost();
+        GameBootstrap.RegisterContent();
+        Directory.CreateDirectory(folder);
+        Game.Tools.AudioTestScene.WriteFiles(folder);
+        Console.WriteLine($"audio files written to {Path.GetFullPath(folder)}");
+        return 0;
     }
 
     private static int RunCommand(CommandRegistry commands, string[] args)

@@ -30,6 +30,23 @@ public class BackendTests
         Assert.Equal(ip, area.GetProperty("ip").GetString());
     }
 
+    // The audio service's test tracks come from here: the folder's files as they are, and nothing outside it.
+    [Fact]
+    public async Task Files_are_served_from_their_folder_only()
+    {
+        var root = Directory.CreateTempSubdirectory("backend-files-");
+        var inside = Directory.CreateDirectory(Path.Combine(root.FullName, "served"));
+        File.WriteAllBytes(Path.Combine(inside.FullName, "tune.wav"), new byte[] { 1, 2, 3 });
+        File.WriteAllText(Path.Combine(root.FullName, "secret.txt"), "not for callers");
+        await using var backend = await RunningBackend.StartAsync(files: inside.FullName);
+
+        Assert.Equal(200, (await backend.GetAsync("/files/tune.wav")).Status);
+        Assert.Equal(404, (await backend.GetAsync("/files/missing.wav")).Status);
+        Assert.Equal(404, (await backend.GetAsync("/files/%2E%2E/secret.txt")).Status);
+        Assert.Equal(404, (await backend.GetAsync("/files/")).Status);
+        root.Delete(recursive: true);
+    }
+
     [Fact]
     public async Task A_new_name_signs_up_with_the_development_password_and_then_needs_its_own()
     {

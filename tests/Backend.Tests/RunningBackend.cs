@@ -28,11 +28,11 @@ internal sealed class RunningBackend : IAsyncDisposable
     public string Database { get; }
     public ManualClock Clock { get; }
 
-    public static async Task<RunningBackend> StartAsync(string database = null, ManualClock clock = null)
+    public static async Task<RunningBackend> StartAsync(string database = null, ManualClock clock = null, string files = null)
     {
         database ??= Path.Combine(Path.GetTempPath(), $"backend-test-{Guid.NewGuid():N}.db");
         clock ??= new ManualClock();
-        return new RunningBackend(await BackendHost.StartAsync(Options(database), clock), database, clock);
+        return new RunningBackend(await BackendHost.StartAsync(Options(database) with { FilesFolder = files }, clock), database, clock);
     }
 
     private static BackendOptions Options(string database) =>

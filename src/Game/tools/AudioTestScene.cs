@@ -5,6 +5,7 @@ using Ragbrawl.Engine.Rendering;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Music;
+using Zorvo;
 
 namespace Ragbrawl.Game.Tools;
 
@@ -37,12 +38,25 @@ public static class AudioTestScene
 
     public const string MissingPath = "music/missing.mp3";
 
+    /// <summary>Writes the scene's files into a folder, for the publisher backend to serve (its --files option).</summary>
+    public static void WriteFiles(string folder)
+    {
+        foreach (var (path, body) in Files())
+        {
+            var file = Path.Combine(folder, path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, body);
+        }
+    }
+
+    // With a backend named (--backend), the tracks come from its /files/ folder; otherwise from a server of its own.
     private static void Build()
     {
         new GameObject("Background").AddComponent<Background>().PictureName = "bg1";
         new GameObject("GameLanguguage").AddComponent<GameLanguguage>();
-        var server = new LoopbackFileServer();
-        var urls = Files().Select(f => server.Add(f.Path, f.Body)).Append(server.BaseUrl + MissingPath).ToList();
+        var server = NetworkSettings.BackendConfigured ? null : new LoopbackFileServer();
+        var baseUrl = server?.BaseUrl ?? NetworkSettings.PublisherHost.TrimEnd('/') + "/files/";
+        var urls = Files().Select(f => server?.Add(f.Path, f.Body) ?? baseUrl + f.Path).Append(baseUrl + MissingPath).ToList();
         AudioTestPage.Build(UIBuilder.Root().Transform, server, urls);
     }
 }
