@@ -1,6 +1,5 @@
-using System.Net;
-using System.Net.Sockets;
 using Ragbrawl.Engine;
+using Ragbrawl.Engine.Diagnostics;
 using Ragbrawl.Game.Boot;
 using Ragbrawl.Game.Boot.Tests;
 using Ragbrawl.Game.Tests;
@@ -9,59 +8,16 @@ namespace Ragbrawl.Game.Delivery.Tests;
 
 public class ContentDeliveryTests
 {
-    // A web server on 127.0.0.1 serving a content folder and counting requests.
-    private sealed class LocalContentServer : IDisposable
+    // The content folder's files on a loopback web server, under "content/".
+    private static LoopbackFileServer Serve(TempContent content)
     {
-        private readonly HttpListener _listener = new();
-        private readonly string _root;
-
-        public LocalContentServer(string root)
-        {
-            _root = root;
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            Url = $"http://127.0.0.1:{port}/content/";
-            _listener.Prefixes.Add(Url);
-            _listener.Start();
-            _ = Serve();
-        }
-
-        public string Url { get; }
-        public int Requests;
-
-        private async Task Serve()
-        {
-            while (_listener.IsListening)
-            {
-                HttpListenerContext context;
-                try
-                {
-                    context = await _listener.GetContextAsync();
-                }
-                catch (Exception) when (!_listener.IsListening)
-                {
-                    return;
-                }
-                Interlocked.Increment(ref Requests);
-                var file = Path.Combine(_root, context.Request.Url!.AbsolutePath["/content/".Length..]);
-                if (File.Exists(file))
-                {
-                    var bytes = await File.ReadAllBytesAsync(file);
-                    context.Response.ContentLength64 = bytes.Length;
-                    await context.Response.OutputStream.WriteAsync(bytes);
-                }
-                else
-                {
-                    context.Response.StatusCode = 404;
-                }
-                context.Response.Close();
-            }
-        }
-
-        public void Dispose() => _listener.Close();
+        var server = new LoopbackFileServer();
+        foreach (var file in Directory.EnumerateFiles(content.Root, "*", SearchOption.AllDirectories))
+            server.Add(ContentPrefix + Path.GetRelativePath(content.Root, file).Replace('\\', '/'), File.ReadAllBytes(file));
+        return server;
     }
+
+    private const string ContentPrefix = "content/";
 
     private static DownloadHandle Download(HeadlessHost host, ContentDelivery delivery)
     {
@@ -89,31 +45,31 @@ public class ContentDeliveryTests
     public void A_server_download_fills_the_cache_and_a_second_download_reuses_it()
     {
         using var content = new TempContent();
-        using var server = new LocalContentServer(content.Root);
+        using var server = Serve(content);
         using var host = GameHost.Start();
-        var delivery = content.Delivery(new HttpContentSource(server.Url));
+        var delivery = content.Delivery(new HttpContentSource(server.BaseUrl + ContentPrefix));
 
         var first = Download(host, delivery);
         Assert.Equal((DownloadStatus.Succeeded, 1f), (first.Status, first.PercentComplete));
         Assert.Equal(content.Bytes, File.ReadAllBytes(Path.Combine(content.Cache, TempContent.FilePath)));
         Assert.Equal(Path.Combine(content.Cache, TempContent.FilePath), delivery.PathOf(TempContent.FilePath));
-        Assert.Equal(1, server.Requests);
+        Assert.Equal(1, server.TotalRequests);
 
         var second = Download(host, delivery);
         Assert.Equal(DownloadStatus.Succeeded, second.Status);
-        Assert.Equal(1, server.Requests);
+        Assert.Equal(1, server.TotalRequests);
     }
 
     [Fact]
     public void A_missing_file_on_the_server_fails_the_download_with_its_path()
     {
         using var content = new TempContent();
-        using var server = new LocalContentServer(content.Root);
         File.Delete(Path.Combine(content.Root, TempContent.FilePath));
+        using var server = Serve(content);
         using var host = GameHost.Start();
         using var log = Log.Capture();
 
-        var handle = Download(host, content.Delivery(new HttpContentSource(server.Url)));
+        var handle = Download(host, content.Delivery(new HttpContentSource(server.BaseUrl + ContentPrefix)));
         Assert.Equal(DownloadStatus.Failed, handle.Status);
         Assert.Contains($"content file {TempContent.FilePath} could not be fetched", handle.Error);
         Assert.Contains("404", handle.Error);
@@ -125,13 +81,13 @@ public class ContentDeliveryTests
     public void A_corrupted_cached_file_is_fetched_again()
     {
         using var content = new TempContent();
-        using var server = new LocalContentServer(content.Root);
+        using var server = Serve(content);
         var cached = Path.Combine(content.Cache, TempContent.FilePath);
         Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
         File.WriteAllBytes(cached, new byte[1000]);
         using var host = GameHost.Start();
 
-        var handle = Download(host, content.Delivery(new HttpContentSource(server.Url)));
+        var handle = Download(host, content.Delivery(new HttpContentSource(server.BaseUrl + ContentPrefix)));
         Assert.Equal(DownloadStatus.Succeeded, handle.Status);
         Assert.Equal(content.Bytes, File.ReadAllBytes(cached));
     }
