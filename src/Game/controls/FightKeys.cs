@@ -15,7 +15,7 @@ public static class FightKeys
 {
     public const float StickThreshold = 0.5f;
 
-    public static readonly IReadOnlyList<FightBinding> All = new FightBinding[]
+    private static readonly FightBinding[] Bindings =
     {
         new(FightAction.Forward, new[] { Key.A, Key.Left }, new[] { GamepadButton.DpadLeft }, StickSide: -1),
         new(FightAction.Back, new[] { Key.D, Key.Right }, new[] { GamepadButton.DpadRight }, StickSide: 1),
@@ -26,9 +26,12 @@ public static class FightKeys
         new(FightAction.FreezePowerUp, new[] { Key.Alpha3 }, Array.Empty<GamepadButton>()),
     };
 
+    public static IReadOnlyList<FightBinding> All => Bindings;
+
+    // Read for every action every frame: over the array itself, so no enumerator is allocated.
     public static FightBinding Of(FightAction action)
     {
-        foreach (var binding in All) if (binding.Action == action) return binding;
+        foreach (var binding in Bindings) if (binding.Action == action) return binding;
         throw new ArgumentOutOfRangeException(nameof(action), action, "No keys are bound to this action.");
     }
 

@@ -16,20 +16,36 @@ public sealed class PlayerKeyboardInput : Component
     {
         var c = Controller;
         if (c == null) return;
-        Track(ref _forward, FightKeys.Held(FightAction.Forward), c.OnHoldButtonForward, c.OnReleaseButtonForward);
-        Track(ref _back, FightKeys.Held(FightAction.Back), c.OnHoldButtonBack, c.OnReleaseButtonBack);
-        Track(ref _jump, FightKeys.Held(FightAction.Jump), c.OnHoldButtonJump, c.OnReleaseButtonJump);
-        Track(ref _attack, FightKeys.Held(FightAction.Attack), c.OnHoldButtonAttack, c.OnReleaseButtonAttack);
+        // Calls rather than delegates handed to a helper: this runs every frame and must not allocate.
+        if (Changed(ref _forward, FightKeys.Held(FightAction.Forward)))
+        {
+            if (_forward) c.OnHoldButtonForward();
+            else c.OnReleaseButtonForward();
+        }
+        if (Changed(ref _back, FightKeys.Held(FightAction.Back)))
+        {
+            if (_back) c.OnHoldButtonBack();
+            else c.OnReleaseButtonBack();
+        }
+        if (Changed(ref _jump, FightKeys.Held(FightAction.Jump)))
+        {
+            if (_jump) c.OnHoldButtonJump();
+            else c.OnReleaseButtonJump();
+        }
+        if (Changed(ref _attack, FightKeys.Held(FightAction.Attack)))
+        {
+            if (_attack) c.OnHoldButtonAttack();
+            else c.OnReleaseButtonAttack();
+        }
         if (FightKeys.Pressed(FightAction.HealPowerUp)) c.UseHealthPowerUp();
         if (FightKeys.Pressed(FightAction.ImmortalPowerUp)) c.UseImmoPowerUp();
         if (FightKeys.Pressed(FightAction.FreezePowerUp)) c.UseFreezePowerUp();
     }
 
-    private static void Track(ref bool held, bool now, Action press, Action release)
+    private static bool Changed(ref bool held, bool now)
     {
-        if (now == held) return;
+        if (now == held) return false;
         held = now;
-        if (now) press();
-        else release();
+        return true;
     }
 }

@@ -31,7 +31,7 @@ public sealed class KeyboardShortcuts : Component
     protected override void ReadInput()
     {
         _input.Read();
-        Current = screens.FirstOrDefault(s => s.IsShown());
+        Current = TopmostShown();
         if (Current == null)
         {
             navigator.Track(null, NoRoots);
@@ -47,6 +47,14 @@ public sealed class KeyboardShortcuts : Component
         if (_input.Back) Current.Back();
         else if (_input.Step is { } step) navigator.Step(step);
         else if (_input.Confirm) navigator.Press();
+    }
+
+    // Read every frame: a plain loop, so nothing is allocated.
+    private NavigableScreen TopmostShown()
+    {
+        for (int i = 0; i < screens.Count; i++)
+            if (screens[i].IsShown()) return screens[i];
+        return null;
     }
 
     public static bool Pressed(Key a, Key b = Key.None) => Input.GetKeyDown(a) || (b != Key.None && Input.GetKeyDown(b));

@@ -15,6 +15,7 @@ public enum FocusStep { Up, Down, Left, Right }
 public sealed class FocusNavigator
 {
     private readonly List<UIButton> _buttons = new();
+    private readonly List<UIButton> _found = new(); // reused: the screen's buttons are gathered every frame
     private object _screen;
 
     public UIButton Focused { get; private set; }
@@ -35,9 +36,9 @@ public sealed class FocusNavigator
             Focused = null;
         }
         _buttons.Clear();
-        foreach (var root in roots) Collect(root);
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i]);
         if (Focused != null && _buttons.Contains(Focused)) return;
-        Focused = preferred != null && _buttons.Contains(preferred) ? preferred : _buttons.FirstOrDefault();
+        Focused = preferred != null && _buttons.Contains(preferred) ? preferred : (_buttons.Count > 0 ? _buttons[0] : null);
         ScrollIntoView();
     }
 
@@ -93,8 +94,9 @@ public sealed class FocusNavigator
     private void Collect(GameObject root)
     {
         if (!root.ActiveInHierarchy) return;
-        var found = root.GetComponentsInChildren<UIButton>(includeInactive: false);
-        foreach (var button in found)
+        _found.Clear();
+        root.GetComponentsInChildren(_found, includeInactive: false);
+        foreach (var button in _found)
         {
             var collider = button.GetComponent<UICollider>();
             if (button.IsEnabled && button.Enabled && collider != null && collider.Enabled && button.Target != null) _buttons.Add(button);
