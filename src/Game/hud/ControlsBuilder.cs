@@ -1,6 +1,7 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Controls;
+using Ragbrawl.Game.Ui;
 using static Ragbrawl.Game.Ui.UiKit;
 
 namespace Ragbrawl.Game.Hud;
@@ -21,9 +22,13 @@ public static class ControlsBuilder
         return controller;
     }
 
-    /// <summary>Builds the controls of <paramref name="controller"/> under <paramref name="parent"/>, centred on the screen.</summary>
-    public static GameJoystick Build(Transform parent, Controller controller, bool powerUpButtons)
+    /// <summary>
+    /// Builds the controls of <paramref name="controller"/> under <paramref name="parent"/>, centred on the screen;
+    /// <paramref name="readsDevices"/> where no screen key reader notes the device used last.
+    /// </summary>
+    public static GameJoystick Build(Transform parent, Controller controller, bool powerUpButtons, bool readsDevices = false)
     {
+        parent = TouchControls(parent, readsDevices);
         var joystick = Joystick(parent);
         var left = Node(parent, "moveButtons");
         left.AddComponent<UIAnchor>().Side = UIPivot.BottomLeft;
@@ -48,6 +53,17 @@ public static class ControlsBuilder
             Button(right.Transform, "BtnFreeze", -90f, 255f, 72f, 72f, Tint, controller.UseFreezePowerUp, "symbol", "❄", 40, depth: 25);
         }
         return joystick;
+    }
+
+    // The group the controls live in, faded out while the keyboard or a gamepad plays.
+    private static Transform TouchControls(Transform parent, bool readsDevices)
+    {
+        var group = Node(parent, "touchControls");
+        var visibility = group.AddComponent<TouchControlsVisibility>();
+        visibility.Panel = group.AddComponent<UIPanel>();
+        visibility.Panel.Alpha = TouchControlsVisibility.Shown ? 1f : 0f;
+        if (readsDevices) visibility.Devices = new MenuInput();
+        return group.Transform;
     }
 
     // An invisible touch area over the left half; the knob and its base show only under a thumb.

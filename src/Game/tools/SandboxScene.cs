@@ -83,7 +83,7 @@ public static class SandboxScene
         controller.ShowController();
         controllerObject.AddComponent<PlayerKeyboardInput>().Controller = controller;
         controller.PowerUps = new PracticePowerUps();
-        ControlsBuilder.Build(UIBuilder.Root("Touch Controls", depth: 20).Transform, controller, powerUpButtons: true);
+        ControlsBuilder.Build(UIBuilder.Root("Touch Controls", depth: 20).Transform, controller, powerUpButtons: true, readsDevices: true);
         return controller;
     }
 
