@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
+using Ragbrawl.Engine.Input;
 using Ragbrawl.Game;
 
 namespace Ragbrawl;
@@ -18,6 +19,19 @@ public sealed class ReplayCommand : ICommand
             return 2;
         }
         string dataDirectory = RecordedSession.PrepareDataFolder(recording);
+        try
+        {
+            return Play(recording, dataDirectory, context);
+        }
+        finally
+        {
+            // The play-back's saves are of no use afterwards.
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+    }
+
+    private static int Play(InputRecording recording, string dataDirectory, CommandContext context)
+    {
         Application.PersistentDataPath = dataDirectory;
         using var host = new HeadlessHost(new PreferencesStore(Path.Combine(dataDirectory, WindowedGame.PrefsFileName)), rethrowExceptions: false);
         GameBootstrap.Register();
