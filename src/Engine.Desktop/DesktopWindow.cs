@@ -5,6 +5,7 @@ using Ragbrawl.Engine.Desktop.Graphics;
 using Ragbrawl.Engine.Desktop.Platform;
 using Ragbrawl.Engine.Desktop.Text;
 using Ragbrawl.Engine.Desktop.UI;
+using Ragbrawl.Engine.Input;
 using Ragbrawl.Engine.Rendering;
 using Ragbrawl.Engine.UI;
 using Raylib_cs;
@@ -42,18 +43,28 @@ public sealed class DesktopWindow : IDisposable
     public int Height => Raylib.GetScreenHeight();
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Plays until the window is closed or the game quits.</summary>
-    public void Run(Runtime runtime)
+    /// <summary>Plays until the window is closed or the game quits; each frame's input goes into <paramref name="record"/> when given.</summary>
+    public void Run(Runtime runtime, InputRecording? record = null)
     {
         _lastFrame = _clock.Elapsed.TotalSeconds;
-        while (!CloseRequested && !runtime.QuitRequested) Frame(runtime, ElapsedSinceLastFrame());
+        while (!CloseRequested && !runtime.QuitRequested)
+        {
+            float seconds = ElapsedSinceLastFrame();
+            ReadInput();
+            record?.Capture(seconds);
+            Frame(runtime, seconds);
+        }
     }
 
-    /// <summary>One frame: input, the engine's frame of <paramref name="seconds"/>, drawing.</summary>
-    public void Frame(Runtime runtime, float seconds)
+    /// <summary>Plays a recording's frames in place of the devices, until it ends or the window is closed.</summary>
+    public void Replay(Runtime runtime, InputRecording recording)
     {
-        ReadInput();
-        Application.HasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        while (!CloseRequested && !runtime.QuitRequested && recording.TryReplayNext(out float seconds)) Frame(runtime, seconds);
+    }
+
+    /// <summary>The engine's frame of <paramref name="seconds"/>, then drawing; the input is already in.</summary>
+    private void Frame(Runtime runtime, float seconds)
+    {
         runtime.Tick(seconds);
         AudioDevice.Backend.Update();
         Render();
@@ -176,6 +187,7 @@ public sealed class DesktopWindow : IDisposable
             Screen.FullScreen = !Screen.FullScreen;
         }
         SetScreenSize(Width, Height);
+        Application.HasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         RaylibInput.Poll();
     }
 

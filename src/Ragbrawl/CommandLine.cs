@@ -29,6 +29,8 @@ public sealed class CommandLine
           --channel N                     the simulated Android host's channel number (default 0)
           --log-level LEVEL               debug, info (the default), warning or error: the least important lines logged
           --backend URL                   network time, region and cloud saves from this publisher backend
+          --record FILE                   record the session's inputs (with the seed, scene and save) into FILE
+          --replay FILE                   play a recorded session back in the window; 'sim replay --file FILE' plays it headless
           --write-audio-files DIR         write the audio test scene's tracks into DIR (for the backend's --files) and exit
         """;
 
@@ -46,6 +48,8 @@ public sealed class CommandLine
     public LogLevel LogLevel { get; private set; } = LogLevel.Info;
     public string Backend { get; private set; }
     public string AudioFilesFolder { get; private set; }
+    public string Record { get; private set; }
+    public string Replay { get; private set; }
 
     /// <summary>Reads the options; a mistake gives null and the reason in <paramref name="error"/>.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args, out string error)
@@ -83,6 +87,8 @@ public sealed class CommandLine
                         break;
                     case "--channel": options.Channel = ParseInt(arg, Value()); break;
                     case "--log-level": options.LogLevel = ParseLevel(arg, Value()); break;
+                    case "--record": options.Record = Value(); break;
+                    case "--replay": options.Replay = Value(); break;
                     case "--write-audio-files": options.AudioFilesFolder = Value(); break;
                     case "--backend":
                         options.Backend = Value();
@@ -98,6 +104,7 @@ public sealed class CommandLine
                 return null;
             }
         }
+        if (options.Record != null && options.Replay != null) { error = "--record and --replay do not go together"; return null; }
         return options;
     }
 

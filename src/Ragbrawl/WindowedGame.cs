@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Desktop;
+using Ragbrawl.Engine.Input;
 using Ragbrawl.Game;
 using Ragbrawl.Game.Delivery;
 
@@ -22,7 +24,15 @@ public static class WindowedGame
 
     public static int Run(CommandLine options)
     {
-        string dataDirectory = Path.GetFullPath(options.DataDirectory ?? DataFolder.Default);
+        string error = null;
+        using var replay = options.Replay != null ? RecordedSession.Load(options.Replay, out error) : null;
+        if (error != null)
+        {
+            Console.Error.WriteLine($"ragbrawl: {error}");
+            return 2;
+        }
+        string dataDirectory = replay != null ? RecordedSession.PrepareDataFolder(replay)
+            : Path.GetFullPath(options.DataDirectory ?? DataFolder.Default);
         try
         {
             Directory.CreateDirectory(Path.Combine(dataDirectory, ScreenshotFolderName));
@@ -34,7 +44,15 @@ public static class WindowedGame
             Console.Error.WriteLine($"ragbrawl: cannot keep saves and logs in '{dataDirectory}': {e.Message}");
             return 1;
         }
-        if (options.Seed is int seed) Rand.Seed(seed);
+        // A recording needs its seed, so one is chosen when none is given.
+        int? seed = replay?.Seed ?? (options.Record != null ? options.Seed ?? Environment.TickCount : options.Seed);
+        if (seed is int given) Rand.Seed(given);
+        string prefsFile = Path.Combine(dataDirectory, PrefsFileName);
+        // Taken now: the current folder moves to the screenshots folder before the window opens.
+        string recordFile = options.Record != null ? Path.GetFullPath(options.Record) : null;
+        using var record = options.Record != null
+            ? new InputRecording(seed.Value, options.Scene ?? GameBootstrap.FirstScene, RecordedSession.StartingSave(prefsFile))
+            : null;
         Application.PersistentDataPath = dataDirectory;
 
         try
@@ -48,7 +66,7 @@ public static class WindowedGame
         }
         if (options.Backend != null) Zorvo.NetworkSettings.UseBackend(options.Backend);
 
-        using var runtime = new Runtime(new PreferencesStore(Path.Combine(dataDirectory, PrefsFileName)));
+        using var runtime = new Runtime(new PreferencesStore(prefsFile));
         GameBootstrap.Register();
         if (options.ContentUrl != null)
         {
@@ -63,7 +81,7 @@ public static class WindowedGame
             }
         }
         Hosts.HostedGame.Install(options.Host, options.Channel, dataDirectory);
-        string scene = options.Scene ?? GameBootstrap.FirstScene;
+        string scene = replay?.Scene ?? options.Scene ?? GameBootstrap.FirstScene;
         if (!SceneManager.IsRegistered(scene))
         {
             Console.Error.WriteLine($"ragbrawl: no scene named '{scene}'. Scenes: {string.Join(", ", SceneManager.RegisteredScenes)}");
@@ -101,8 +119,20 @@ public static class WindowedGame
             Console.WriteLine($"screenshot: {screenshotFile}");
             return 0;
         }
-        window.Run(runtime);
+        // Ctrl+C or a kill ends a recorded session like closing the window, so the recording is still written.
+        using var interrupt = record == null ? null : PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var terminate = record == null ? null : PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        if (replay != null) window.Replay(runtime, replay);
+        else window.Run(runtime, record);
+        if (record != null && !RecordedSession.TrySave(record, recordFile)) return 1;
+        if (record != null || replay != null) Console.WriteLine($"state_hash: {runtime.WorldStateHash()}");
         Log.CloseFile();
         return 0;
+    }
+
+    private static void QuitOnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        MainThread.Post(Application.Quit);
     }
 }

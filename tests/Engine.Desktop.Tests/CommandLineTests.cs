@@ -33,6 +33,8 @@ public class CommandLineTests
     [InlineData("--backend", "127.0.0.1:8787")]
     [InlineData("--screenshot", "")]
     [InlineData("--data-dir", "")]
+    [InlineData("--replay")]
+    [InlineData("--record", "a.rbin", "--replay", "b.rbin")]
     public void Mistakes_are_reported_not_guessed(params string[] args)
     {
         Assert.Null(CommandLine.Parse(args, out var error));
@@ -63,6 +65,23 @@ public class CommandLineTests
             var (exit, output) = VirtualDisplay.RunGame(args.Select(a => a.Replace("{file}", file, StringComparison.Ordinal)), withDisplay: false);
             Assert.Equal(2, exit);
             Assert.Contains($"ragbrawl {args[0]} {args[1]}: {args[2]} ", output);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void A_file_that_is_not_a_recording_is_refused_by_the_replay_with_an_error()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, "{}");
+            var (exit, output) = VirtualDisplay.RunGame(["sim", "replay", "--file", file], withDisplay: false);
+            Assert.Equal(2, exit);
+            Assert.Contains("is not an input recording", output);
         }
         finally
         {
