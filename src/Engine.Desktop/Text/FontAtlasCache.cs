@@ -1,4 +1,5 @@
-using System.IO.Hashing;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using System.Text;
 using Raylib_cs;
 
@@ -15,8 +16,8 @@ public static unsafe class FontAtlasCache
     public const string FileName = "font-atlas.bin";
 
     private const int FormatVersion = 1;
-    private const int KeySize = 16;
-    private const int ChecksumSize = 16;
+    private const int KeySize = 32;
+    private const int ChecksumSize = 32;
     private const int MaxGlyphs = 1 << 20;
     private const int MaxImageSide = 1 << 14;
     private static ReadOnlySpan<byte> Magic => "RBFA"u8;
@@ -36,24 +37,20 @@ public static unsafe class FontAtlasCache
     /// <summary>What the atlas depends on: the fonts' bytes, the characters, the atlas settings and the rasteriser.</summary>
     public static byte[] Key(IReadOnlyList<byte[]> fontFiles, IReadOnlyCollection<int> codepoints)
     {
-        // A fast non-cryptographic hash: this runs on every start, and the file is ours, not an attacker's.
-        var hash = new XxHash128();
+        // SHA-256 runs natively from the first call; a managed hash would run unoptimised this early in the start.
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         string settings = $"{FormatVersion} {FontAtlas.BaseSize} {FontAtlas.Padding} {typeof(Raylib).Assembly.GetName().Version}";
-        hash.Append(Encoding.UTF8.GetBytes(settings));
+        hash.AppendData(Encoding.UTF8.GetBytes(settings));
         Span<byte> number = stackalloc byte[sizeof(long)];
         foreach (var file in fontFiles)
         {
             BitConverter.TryWriteBytes(number, (long)file.Length);
-            hash.Append(number);
-            hash.Append(file);
+            hash.AppendData(number);
+            hash.AppendData(file);
         }
         BitConverter.TryWriteBytes(number, (long)codepoints.Count);
-        hash.Append(number);
-        foreach (int codepoint in codepoints)
-        {
-            BitConverter.TryWriteBytes(number[..sizeof(int)], codepoint);
-            hash.Append(number[..sizeof(int)]);
-        }
+        hash.AppendData(number);
+        hash.AppendData(MemoryMarshal.AsBytes(codepoints.ToArray().AsSpan()));
         return hash.GetHashAndReset();
     }
 
@@ -81,7 +78,7 @@ public static unsafe class FontAtlasCache
         {
             using var payload = new MemoryStream();
             using (var writer = new BinaryWriter(payload, Encoding.UTF8, leaveOpen: true)) WritePayload(writer, key, atlas);
-            var checksum = XxHash128.Hash(payload.GetBuffer().AsSpan(0, (int)payload.Length));
+            var checksum = SHA256.HashData(payload.GetBuffer().AsSpan(0, (int)payload.Length));
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
                 payload.WriteTo(file);
@@ -130,7 +127,7 @@ public static unsafe class FontAtlasCache
     {
         int payload = bytes.Length - ChecksumSize;
         if (payload < Magic.Length || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)) throw new InvalidDataException("not an atlas file");
-        if (!XxHash128.Hash(bytes.AsSpan(0, payload)).AsSpan().SequenceEqual(bytes.AsSpan(payload))) throw new InvalidDataException("checksum mismatch");
+        if (!SHA256.HashData(bytes.AsSpan(0, payload)).AsSpan().SequenceEqual(bytes.AsSpan(payload))) throw new InvalidDataException("checksum mismatch");
         using var reader = new BinaryReader(new MemoryStream(bytes, Magic.Length, payload - Magic.Length));
         // Another version or another key is simply an atlas for other fonts or texts: rebuild quietly.
         if (reader.ReadInt32() != FormatVersion) return null;
