@@ -21,6 +21,9 @@ public sealed class DesktopOptions
     /// <summary>Data files whose texts the font must be able to show (language packs).</summary>
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>Where the built font atlas is kept between starts; null builds it every time.</summary>
+    public string? FontCacheFile { get; init; }
+
     /// <summary>Assemblies whose string literals the font must be able to show.</summary>
     public IReadOnlyList<Assembly> TextAssemblies { get; init; } = Array.Empty<Assembly>();
 }

@@ -168,7 +168,7 @@ public sealed class DesktopWindow : IDisposable
         try
         {
             var glyphs = GlyphSet.ForGame(_options.ContentDirectory, _options.TextAssemblies);
-            var missing = Fonts.Load(glyphs);
+            var missing = Fonts.Load(glyphs, cacheFile: _options.FontCacheFile);
             if (missing.Count > 0) Log.Warning("font: no glyph for " + string.Join(" ", missing.Select(c => "U+" + c.ToString("X4"))));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)

@@ -29,14 +29,19 @@ public static unsafe class Fonts
         Path.Combine(DefaultDirectory, "DroidSansFallbackFull.ttf"),
     };
 
-    /// <summary>Builds and uploads the atlas; needs an open window. Returns the characters no font file has.</summary>
-    public static IReadOnlyList<int> Load(GlyphSet glyphs, IReadOnlyList<string>? fontFiles = null)
+    /// <summary>
+    /// Builds (or reads back from <paramref name="cacheFile"/>) and uploads the atlas; needs an open window.
+    /// Returns the characters no font file has.
+    /// </summary>
+    public static IReadOnlyList<int> Load(GlyphSet glyphs, IReadOnlyList<string>? fontFiles = null, string? cacheFile = null)
     {
         Unload();
-        _atlas = new FontAtlas(glyphs.Codepoints, fontFiles ?? DefaultFiles);
+        var files = fontFiles ?? DefaultFiles;
+        _atlas = cacheFile == null
+            ? new FontAtlas(glyphs.Codepoints, files)
+            : FontAtlasCache.LoadOrBuild(glyphs.Codepoints, files, cacheFile);
+        // Glyphs are rasterised large so titles stay sharp; the image's mipmaps keep small labels smooth.
         var texture = Raylib.LoadTextureFromImage(_atlas.Image);
-        // Glyphs are rasterised large so titles stay sharp; mipmaps keep small labels smooth.
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         _font = _atlas.ToFont(texture);
         return _atlas.Missing;

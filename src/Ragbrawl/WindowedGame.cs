@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Desktop;
+using Ragbrawl.Engine.Desktop.Text;
 using Ragbrawl.Engine.Input;
 using Ragbrawl.Game;
 using Ragbrawl.Game.Delivery;
@@ -13,8 +14,9 @@ public static class WindowedGame
     public const string PrefsFileName = "prefs.json";
     public const string ScreenshotFolderName = "screenshots";
 
-    public static DesktopOptions WindowOptions(bool hidden, bool fullscreen, bool limitFrameRate = true, bool audio = true) => new()
+    public static DesktopOptions WindowOptions(bool hidden, bool fullscreen, bool limitFrameRate = true, bool audio = true, string dataDirectory = null) => new()
     {
+        FontCacheFile = dataDirectory == null ? null : Path.Combine(dataDirectory, FontAtlasCache.FileName),
         Hidden = hidden,
         Audio = audio,
         Fullscreen = fullscreen,
@@ -96,7 +98,7 @@ public static class WindowedGame
         DesktopWindow opened;
         try
         {
-            opened = DesktopWindow.Open(WindowOptions(hidden: screenshot, fullscreen: options.Fullscreen && !screenshot, audio: !screenshot));
+            opened = DesktopWindow.Open(WindowOptions(hidden: screenshot, fullscreen: options.Fullscreen && !screenshot, audio: !screenshot, dataDirectory: dataDirectory));
         }
         catch (InvalidOperationException e)
         {

@@ -6,6 +6,7 @@ namespace Ragbrawl.Engine.Desktop.Text;
 /// One glyph atlas built on the CPU from several font files: each character is rasterised from
 /// the first file whose character map has it (DejaVu Sans for Latin, Droid Sans Fallback for
 /// Chinese, which lacks ASCII). Characters no file has are listed in <see cref="Missing"/>.
+/// The image carries its mipmap chain, ready to upload.
 /// </summary>
 public sealed unsafe class FontAtlas : IDisposable
 {
@@ -21,8 +22,13 @@ public sealed unsafe class FontAtlas : IDisposable
     public IReadOnlyList<int> Missing { get; }
 
     public FontAtlas(IReadOnlyCollection<int> codepoints, IReadOnlyList<string> fontFiles)
+        : this(codepoints, fontFiles.Select(File.ReadAllBytes).ToArray())
     {
-        var files = fontFiles.Select(File.ReadAllBytes).ToArray();
+    }
+
+    /// <summary>Rasterises the atlas from the font files' contents.</summary>
+    public FontAtlas(IReadOnlyCollection<int> codepoints, byte[][] files)
+    {
         var coverage = files.Select(bytes => new TrueTypeCoverage(bytes)).ToArray();
         var perFile = files.Select(_ => new List<int>()).ToArray();
         var missing = new List<int>();
@@ -35,6 +41,17 @@ public sealed unsafe class FontAtlas : IDisposable
         }
         Missing = missing;
         Build(files, perFile);
+    }
+
+    /// <summary>Takes over an atlas read back from the cache; its arrays must come from raylib's allocator.</summary>
+    internal FontAtlas(GlyphInfo* glyphs, Rectangle* recs, int glyphCount, Image image, IReadOnlyList<int> missing)
+    {
+        Glyphs = glyphs;
+        Recs = recs;
+        GlyphCount = glyphCount;
+        Image = image;
+        Missing = missing;
+        for (int i = 0; i < glyphCount; i++) _glyphIndex[glyphs[i].Value] = i;
     }
 
     public bool Has(int codepoint) => _glyphIndex.ContainsKey(codepoint);
@@ -67,7 +84,9 @@ public sealed unsafe class FontAtlas : IDisposable
             Raylib.MemFree(loaded);
         }
         Rectangle* recs;
-        Image = Raylib.GenImageFontAtlas(merged, &recs, total, BaseSize, Padding, 1);
+        var image = Raylib.GenImageFontAtlas(merged, &recs, total, BaseSize, Padding, 1);
+        AtlasMipmaps.AddTo(ref image);
+        Image = image;
         Glyphs = merged;
         Recs = recs;
         GlyphCount = total;
