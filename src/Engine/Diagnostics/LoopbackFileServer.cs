@@ -14,6 +14,8 @@ public sealed class LoopbackFileServer : IDisposable
     private readonly ConcurrentDictionary<string, byte[]> _files = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, int> _statuses = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, int> _requests = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, (byte[] Body, int Head, TimeSpan Pause)> _slow = new(StringComparer.Ordinal);
+    private readonly CancellationTokenSource _closing = new();
     private int _total;
 
     public LoopbackFileServer()
@@ -46,6 +48,17 @@ public sealed class LoopbackFileServer : IDisposable
         return BaseUrl + path;
     }
 
+    /// <summary>
+    /// Serves <paramref name="body"/> at <paramref name="path"/> without announcing its length: the first
+    /// <paramref name="head"/> bytes at once, then one byte every <paramref name="pause"/>
+    /// (<see cref="Timeout.InfiniteTimeSpan"/>: nothing more until the server closes, a stalled server).
+    /// </summary>
+    public string Trickle(string path, byte[] body, int head, TimeSpan pause)
+    {
+        _slow[path] = (body, head, pause);
+        return BaseUrl + path;
+    }
+
     public int RequestsFor(string path) => _requests.TryGetValue(path, out int count) ? count : 0;
 
     /// <summary>A loopback port nothing listens on, for refused connections.</summary>
@@ -58,7 +71,11 @@ public sealed class LoopbackFileServer : IDisposable
         return port;
     }
 
-    public void Dispose() => _listener.Close();
+    public void Dispose()
+    {
+        _closing.Cancel();
+        _listener.Close();
+    }
 
     private async Task ServeAsync()
     {
@@ -73,11 +90,11 @@ public sealed class LoopbackFileServer : IDisposable
             {
                 return;
             }
-            _ = Task.Run(() => Answer(context));
+            _ = Task.Run(() => AnswerAsync(context));
         }
     }
 
-    private void Answer(HttpListenerContext context)
+    private async Task AnswerAsync(HttpListenerContext context)
     {
         var path = Uri.UnescapeDataString(context.Request.Url!.AbsolutePath.TrimStart('/'));
         Interlocked.Increment(ref _total);
@@ -86,6 +103,7 @@ public sealed class LoopbackFileServer : IDisposable
         try
         {
             if (_statuses.TryGetValue(path, out int status)) response.StatusCode = status;
+            else if (_slow.TryGetValue(path, out var slow)) await SendSlowlyAsync(response, slow.Body, slow.Head, slow.Pause);
             else if (_files.TryGetValue(path, out var body))
             {
                 response.ContentLength64 = body.Length;
@@ -94,9 +112,23 @@ public sealed class LoopbackFileServer : IDisposable
             else response.StatusCode = 404;
             response.Close();
         }
-        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException)
+        catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException or OperationCanceledException)
         {
-            // The client went away; nothing to tell it.
+            // The client went away, or the server closed; nothing to tell it.
+        }
+    }
+
+    private async Task SendSlowlyAsync(HttpListenerResponse response, byte[] body, int head, TimeSpan pause)
+    {
+        response.SendChunked = true;
+        head = Math.Min(head, body.Length);
+        await response.OutputStream.WriteAsync(body.AsMemory(0, head), _closing.Token).ConfigureAwait(false);
+        await response.OutputStream.FlushAsync(_closing.Token).ConfigureAwait(false);
+        for (int i = head; i < body.Length; i++)
+        {
+            await Task.Delay(pause, _closing.Token).ConfigureAwait(false);
+            await response.OutputStream.WriteAsync(body.AsMemory(i, 1), _closing.Token).ConfigureAwait(false);
+            await response.OutputStream.FlushAsync(_closing.Token).ConfigureAwait(false);
         }
     }
 }

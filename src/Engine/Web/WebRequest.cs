@@ -34,6 +34,19 @@ public sealed class WebRequest : IDisposable
     /// <summary>The time limit in whole seconds; 0 or less sets none.</summary>
     public int Timeout { get; set; }
 
+    /// <summary>
+    /// How long, in seconds, the answer may go without headway before it fails as stalled (0 or less: no such
+    /// limit). Headway is <see cref="MinimumBytesPerSecond"/> times that many bytes (at least one byte), so a server that
+    /// trickles fails as surely as one that stops; every time the bytes are in, the clock starts again.
+    /// </summary>
+    public float StallTimeout { get; set; }
+
+    /// <summary>The slowest body that still counts as headway; see <see cref="StallTimeout"/>.</summary>
+    public int MinimumBytesPerSecond { get; set; }
+
+    /// <summary>The most body bytes taken (0 or less: no cap): a longer answer fails, and nothing past the cap is kept.</summary>
+    public long MaxResponseBytes { get; set; }
+
     public bool IsDone { get; private set; }
 
     /// <summary>Null on success; otherwise why the request failed ("HTTP/1.1 404 Not Found" for an error status).</summary>
@@ -81,35 +94,117 @@ public sealed class WebRequest : IDisposable
         Complete(await SendAsync());
     }
 
+    /// <summary>
+    /// Like <see cref="SendOffMainThreadAsync"/>, but a successful answer's body goes into <paramref name="destination"/>
+    /// as it arrives instead of into <see cref="Data"/>, reporting each piece's length to <paramref name="received"/>.
+    /// </summary>
+    public async Task ReceiveOffMainThreadAsync(Stream destination, Action<int>? received = null)
+    {
+        ArgumentNullException.ThrowIfNull(destination);
+        if (_sent)
+            throw new InvalidOperationException("a web request is sent once");
+        _sent = true;
+        Complete(await SendAsync(destination, received));
+    }
+
     private sealed record Outcome(string? Error, long Code, byte[] Data, List<KeyValuePair<string, string>> Headers);
 
-    private async Task<Outcome> SendAsync()
+    // Error answers keep their body in Data; a destination takes only a successful one's.
+    private async Task<Outcome> SendAsync(Stream? destination = null, Action<int>? received = null)
     {
         using var timeLimit = CancellationTokenSource.CreateLinkedTokenSource(_cancellation.Token);
         if (Timeout > 0)
             timeLimit.CancelAfter(TimeSpan.FromSeconds(Timeout));
+        using var stall = CancellationTokenSource.CreateLinkedTokenSource(timeLimit.Token);
+        var headway = new Headway(stall, StallTimeout, MinimumBytesPerSecond);
+        long code = 0;
+        var headers = new List<KeyValuePair<string, string>>();
+        var writing = false;
         try
         {
             using var message = BuildMessage();
-            using var response = await WebClient.Shared.SendAsync(message, HttpCompletionOption.ResponseContentRead, timeLimit.Token);
-            var data = await response.Content.ReadAsByteArrayAsync(timeLimit.Token);
-            var headers = response.Headers.Concat(response.Content.Headers)
+            using var response = await WebClient.Shared.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+            headway.Restart();
+            headers = response.Headers.Concat(response.Content.Headers)
                 .Select(h => new KeyValuePair<string, string>(h.Key, string.Join(", ", h.Value))).ToList();
-            var code = (long)response.StatusCode;
+            code = (long)response.StatusCode;
             var error = code >= 400 ? $"HTTP/{response.Version.Major}.{response.Version.Minor} {code} {response.ReasonPhrase}" : null;
-            return new Outcome(error, code, data, headers);
+            if (MaxResponseBytes > 0 && response.Content.Headers.ContentLength > MaxResponseBytes)
+                return new Outcome(TooLarge, code, [], headers);
+            var memory = destination == null || error != null ? new MemoryStream() : null;
+            await using var body = await response.Content.ReadAsStreamAsync(stall.Token);
+            var buffer = new byte[16 * 1024];
+            long total = 0;
+            int read;
+            while ((read = await body.ReadAsync(buffer, stall.Token)) > 0)
+            {
+                total += read;
+                if (MaxResponseBytes > 0 && total > MaxResponseBytes)
+                    return new Outcome(TooLarge, code, [], headers);
+                writing = true; // the destination's own failures are the caller's to hear
+                await (memory ?? destination!).WriteAsync(buffer.AsMemory(0, read), stall.Token);
+                writing = false;
+                received?.Invoke(read);
+                headway.Add(read);
+            }
+            return new Outcome(error, code, memory?.ToArray() ?? [], headers);
         }
-        catch (OperationCanceledException) when (!_cancellation.IsCancellationRequested)
+        catch (OperationCanceledException) when (_cancellation.IsCancellationRequested)
+        {
+            return Failure("Request aborted");
+        }
+        catch (OperationCanceledException) when (timeLimit.IsCancellationRequested)
         {
             return Failure("Request timeout");
         }
         catch (OperationCanceledException)
         {
-            return Failure("Request aborted");
+            return new Outcome(headway.Problem, code, [], headers);
         }
         catch (HttpRequestException e)
         {
             return Failure(e.InnerException is { } inner ? $"{e.Message} ({inner.Message})" : e.Message);
+        }
+        catch (IOException e) when (!writing) // the connection broke in the middle of the body
+        {
+            return new Outcome($"Response cut short ({e.Message})", code, [], headers);
+        }
+    }
+
+    private string TooLarge => $"Response larger than {MaxResponseBytes} bytes";
+
+    // Cancels the request when a stall window passes without its quota of bytes; the quota restarts the window.
+    private sealed class Headway
+    {
+        private readonly CancellationTokenSource _stall;
+        private readonly TimeSpan _window;
+        private readonly long _quota;
+        private long _inWindow;
+
+        public Headway(CancellationTokenSource stall, float seconds, int minimumBytesPerSecond)
+        {
+            _stall = stall;
+            _window = seconds > 0f ? TimeSpan.FromSeconds(seconds) : System.Threading.Timeout.InfiniteTimeSpan;
+            _quota = Math.Max(1L, (long)(Math.Max(0, minimumBytesPerSecond) * (double)Math.Max(0f, seconds)));
+            Problem = minimumBytesPerSecond > 0
+                ? FormattableString.Invariant($"Request stalled: fewer than {_quota} bytes in {seconds:0.###} s")
+                : FormattableString.Invariant($"Request stalled: nothing received for {seconds:0.###} s");
+            Restart();
+        }
+
+        public string Problem { get; }
+
+        public void Restart()
+        {
+            _inWindow = 0;
+            _stall.CancelAfter(_window);
+        }
+
+        public void Add(int bytes)
+        {
+            _inWindow += bytes;
+            if (_inWindow >= _quota)
+                Restart();
         }
     }
 

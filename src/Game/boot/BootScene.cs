@@ -38,12 +38,21 @@ public static class BootScene
         bar.Roundness = 1f;
         var text = Label(barBack.Transform, "TextContent", new Vector2(0f, 42f), new Vector2(800f, 40f), ZorvoInit.ProgressText(pack, 0), 28);
 
+        // Where the bar was: why the content failed, and a retry.
+        var notice = Label(root.Transform, "TextNotice", new Vector2(0f, -175f), new Vector2(1100f, 44f), "", 30, Accent);
+        var retry = Button(root.Transform, "BtnRetry", new Vector2(0f, -265f), new Vector2(240f, 72f), BarBack, pack[LanguageKeys.Retry], fontSize: 34);
+
         var boot = new GameObject("ZorvoInit").AddComponent<ZorvoInit>();
         boot.textContent = text;
         boot.pack = pack;
         boot.imageProgress = bar;
         boot.imageProgressBack = barBack;
+        boot.btnStart = start;
+        boot.textNotice = notice;
+        boot.btnRetry = retry;
         start.OnClick += boot.OnClickBtnStart;
+        retry.OnClick += boot.OnClickBtnRetry;
+        BootKeys.Create(root.GameObject);
 
         AdvertPlaceholders.Ensure();
     }

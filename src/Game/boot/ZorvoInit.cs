@@ -11,6 +11,8 @@ namespace Ragbrawl.Game.Boot;
 // The boot screen: initialises the SDK and logs in (retrying), shows the bottom banner, downloads the gameplay
 // content and, once start is pressed, shows the download's progress and opens the gameplay scene. Disabling it stops
 // its sequences and pending retries (the engine stops a component's sequences with it).
+// When the content fails (catalogue, server or a damaged file), the bar gives way to a notice and a retry button;
+// content from a server falls back on the game's own folder when that passes the catalogue, and start then plays it.
 public sealed class ZorvoInit : Component
 {
     public const int MAX_LOGIN_TIME = 3;
@@ -24,6 +26,8 @@ public sealed class ZorvoInit : Component
 
     private bool _isClickStart;
     private DownloadHandle _myHandle;
+    private Coroutine _progress;
+    private ContentDelivery _primary;
     private float _width;
     private float _height;
 
@@ -31,14 +35,24 @@ public sealed class ZorvoInit : Component
     public UIWidget imageProgress;
     public UIWidget imageProgressBack;
 
+    /// <summary>The start button, hidden while there is no content to play.</summary>
+    public UIButton btnStart;
+
+    /// <summary>The notice and retry button shown when the content fails.</summary>
+    public UILabel textNotice;
+    public UIButton btnRetry;
+
     /// <summary>The pack of the progress text.</summary>
     public LanguagePack pack = LanguagePack.Empty;
 
     // Set before the component starts to answer for the SDK (tests); the facade otherwise.
     public IBootSdk Sdk { get; set; } = new FacadeBootSdk();
 
-    // The game's content system unless set before the component starts.
+    // The game's content system unless set before the component starts; the fallback after a server failed.
     public ContentDelivery Content { get; set; }
+
+    // What a failed server download falls back on: the game's own folder unless set before the component starts.
+    public ContentDelivery Fallback { get; set; }
 
     internal static int RetryTime => _retryTime;
     internal static bool IsLoadAssetSuccess => _isLoadAssetSuccess;
@@ -55,19 +69,25 @@ public sealed class ZorvoInit : Component
         _width = imageProgressBack.Width;
         _height = imageProgressBack.Height;
 
+        HideNotice();
+
         Content ??= GameContent.Delivery;
-        Content.Initialize(error =>
-        {
-            if (error != null)
-            {
-                Log.Error(error);
-                return;
-            }
-            _isReady = true;
-            Log.Info("内容系统初始化完成");
-        });
+        _primary = Content;
+        InitializeContent();
         Init();
     }
+
+    // The delivery has logged why it failed.
+    private void InitializeContent() => Content.Initialize(error =>
+    {
+        if (error != null)
+        {
+            ShowFailure(canPlay: false);
+            return;
+        }
+        _isReady = true;
+        Log.Info("内容系统初始化完成");
+    });
 
     private void Init() => Sdk.InitSdk(() =>
     {
@@ -111,7 +131,84 @@ public sealed class ZorvoInit : Component
         {
             _isLoadAssetSuccess = handle.Status == DownloadStatus.Succeeded;
             Log.Info(_isLoadAssetSuccess ? "加载资源成功" : "加载资源失败");
+            if (_isLoadAssetSuccess)
+                return;
+            if (Content.IsLocal)
+                ShowFailure(canPlay: false);
+            else
+                FallBack(handle.Error);
         };
+    }
+
+    // The game's own folder, when it passes the catalogue, stands in for the server until a retry succeeds.
+    private void FallBack(string why)
+    {
+        var fallback = Fallback ?? GameContent.BuiltIn();
+        Log.Warning($"content from {Content} failed ({why}); trying the game's own content in {fallback}");
+        fallback.Initialize(error =>
+        {
+            if (error != null)
+            {
+                ShowFailure(canPlay: false);
+                return;
+            }
+            fallback.DownloadDependencies(SceneAssetLabel).Completed += handle =>
+            {
+                if (handle.Status != DownloadStatus.Succeeded)
+                {
+                    ShowFailure(canPlay: false);
+                    return;
+                }
+                Log.Info($"the game's own content in {fallback} is used");
+                UseContent(fallback);
+                _isLoadAssetSuccess = true;
+                ShowFailure(canPlay: true);
+            };
+        });
+    }
+
+    // The game's content system follows the boot screen's choice when the boot screen started from it.
+    private void UseContent(ContentDelivery content)
+    {
+        if (GameContent.Delivery == Content)
+            GameContent.Delivery = content;
+        Content = content;
+    }
+
+    // The bar gives way to the notice: start stays when there is content to play.
+    private void ShowFailure(bool canPlay)
+    {
+        StopCoroutine(_progress);
+        _progress = null;
+        _isClickStart = false;
+        imageProgressBack.GameObject.SetActive(false);
+        textNotice.Text = pack[canPlay ? LanguageKeys.ContentFallback : LanguageKeys.ContentFailed];
+        textNotice.GameObject.SetActive(true);
+        btnRetry.GameObject.SetActive(true);
+        btnStart.GameObject.SetActive(canPlay);
+    }
+
+    private void HideNotice()
+    {
+        textNotice.GameObject.SetActive(false);
+        btnRetry.GameObject.SetActive(false);
+        btnStart.GameObject.SetActive(true);
+    }
+
+    // Tries the content asked for again from the start (the catalogue too, if that failed) with the bar shown.
+    public void OnClickBtnRetry()
+    {
+        if (!btnRetry.GameObject.ActiveSelf)
+            return;
+        HideNotice();
+        Log.Info($"content retried from {_primary}");
+        UseContent(_primary);
+        _isLoadAssetSuccess = false;
+        if (_isReady)
+            StartCoroutine(DownloadContent());
+        else
+            InitializeContent(); // a download waiting for the catalogue goes on once it is read
+        OnClickBtnStart();
     }
 
     public void OnClickBtnStart()
@@ -119,7 +216,7 @@ public sealed class ZorvoInit : Component
         if (_isClickStart)
             return;
         _isClickStart = true;
-        StartCoroutine(ShowProgress());
+        _progress = StartCoroutine(ShowProgress());
     }
 
     // A press before the download has begun (the SDK still starting) shows an empty bar until it begins.

@@ -7,10 +7,9 @@ namespace Ragbrawl.Game.Delivery;
 // Files already in the cache (or, for a local source, in place) with the right size and hash are not fetched again.
 public sealed class ContentDelivery
 {
-    private const int ChunkBytes = 16 * 1024;
-
     private readonly IContentSource _source;
     private readonly string _catalogFile;
+    private readonly Lock _catalogLock = new();
 
     public ContentDelivery(IContentSource source, string catalogFile, string cacheFolder)
     {
@@ -23,28 +22,38 @@ public sealed class ContentDelivery
     public ContentCatalog Catalog { get; private set; }
     public bool IsInitialized => Catalog != null;
 
-    // Reads the catalogue off the main thread; done runs on the main thread with null or the failure.
+    // True when the files are the game's own folder, read in place: there is nothing to fall back on.
+    public bool IsLocal => _source is FolderContentSource;
+
+    // Reads the catalogue off the main thread; done runs on the main thread with null or the failure (logged).
     public void Initialize(Action<string> done)
     {
         var runtime = Runtime.Current;
         Task.Run(() =>
         {
             var error = ReadCatalog();
+            if (error != null)
+                Log.Error(error);
             RunOnMainThread.Of(runtime, () => done?.Invoke(error));
         });
     }
 
-    // Null when the catalogue was read, else why not.
+    // Null when the catalogue is read (now or before), else why not. A failed read is tried again next time.
     private string ReadCatalog()
     {
-        try
+        lock (_catalogLock)
         {
-            Catalog = ContentCatalog.Parse(File.ReadAllText(_catalogFile));
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or System.Text.Json.JsonException)
-        {
-            return $"content catalogue {_catalogFile} unreadable: {e.Message}";
+            if (Catalog != null)
+                return null;
+            try
+            {
+                Catalog = ContentCatalog.Parse(File.ReadAllText(_catalogFile));
+                return null;
+            }
+            catch (Exception e) // a catalogue that cannot be used fails the content, never the caller
+            {
+                return $"content catalogue {_catalogFile} unreadable: {e.Message}";
+            }
         }
     }
 
@@ -52,14 +61,47 @@ public sealed class ContentDelivery
     {
         if (!IsInitialized)
             throw new InvalidOperationException("the content system is not initialised");
-        var files = Catalog.FilesOf(label);
-        var handle = new DownloadHandle(files.Sum(f => f.Size));
-        Task.Run(() => Download(files, handle));
-        return handle;
+        if (!Catalog.Labels.TryGetValue(label, out var files))
+        {
+            var handle = new DownloadHandle(0);
+            var error = $"content label '{label}' is not in the catalogue {_catalogFile}";
+            Log.Error(error);
+            handle.Finish(error);
+            return handle;
+        }
+        var download = new DownloadHandle(files.Sum(f => f.Size));
+        Task.Run(() => Download(files, download));
+        return download;
     }
 
     // Where a label's file can be read once its download succeeded.
     public string PathOf(string path) => _source.LocalPath(path) ?? Path.Combine(CacheFolder, path);
+
+    // The fetched copy of a file when it is there and still matches the catalogue; a cached copy that does not is
+    // deleted (it would be fetched again) and logged. Null when there is no usable copy.
+    public string CheckedPathOf(string path)
+    {
+        var file = PathOf(path);
+        if (!File.Exists(file))
+            return null;
+        string problem;
+        try
+        {
+            problem = ReadCatalog() ?? (Catalog.EntryOf(path) is { } entry
+                ? (Matches(file, entry) ? null : $"does not match the catalogue (expected SHA-256 {entry.Sha256}, {entry.Size} bytes)")
+                : "is not in the catalogue");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"could not be read ({e.Message})";
+        }
+        if (problem == null)
+            return file;
+        Log.Error($"content file {file} {problem}: not used");
+        if (_source.LocalPath(path) == null)
+            TryDelete(file);
+        return null;
+    }
 
     private async Task Download(IReadOnlyList<ContentEntry> files, DownloadHandle handle)
     {
@@ -95,33 +137,37 @@ public sealed class ContentDelivery
 
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         var partial = target + ".part";
-        long received = 0;
-        string actual;
-        await using (var input = await _source.OpenAsync(entry.Path, CancellationToken.None))
-        await using (var output = File.Create(partial))
-        using (var sha = IncrementalHash.CreateHash(HashAlgorithmName.SHA256))
+        try
         {
-            var buffer = new byte[ChunkBytes];
-            int read;
-            while ((read = await input.ReadAsync(buffer)) > 0)
-            {
-                // Never count more than the catalogue promised, so an oversized file cannot overfill the bar.
-                var counted = Math.Min(read, Math.Max(0, entry.Size - received));
-                received += read;
-                handle.AddProgress(counted);
-                sha.AppendData(buffer, 0, read);
-                await output.WriteAsync(buffer.AsMemory(0, read));
-            }
-            actual = Convert.ToHexStringLower(sha.GetHashAndReset());
+            await using (var output = File.Create(partial))
+                await _source.FetchAsync(entry.Path, entry.Size, output, read => handle.AddProgress(read));
+            var received = new FileInfo(partial).Length;
+            var actual = Hash(partial);
+            if (received != entry.Size || actual != entry.Sha256)
+                return Mismatch(entry, actual, received);
+            File.Move(partial, target, overwrite: true);
+            return null;
         }
-        if (received != entry.Size || actual != entry.Sha256)
+        finally
         {
-            File.Delete(partial);
-            return Mismatch(entry, actual, received);
+            // A failed or cut-short download leaves nothing half-written behind.
+            TryDelete(partial);
         }
-        File.Move(partial, target, overwrite: true);
-        return null;
     }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"content file {file} could not be deleted: {e.Message}");
+        }
+    }
+
+    public override string ToString() => _source.ToString();
 
     private static string Mismatch(ContentEntry entry, string actual, long? size = null) =>
         $"content file {entry.Path} does not match the catalogue: SHA-256 {actual}" + (size is { } s ? $", {s} bytes" : "")

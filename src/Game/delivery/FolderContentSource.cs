@@ -7,7 +7,9 @@ public sealed class FolderContentSource(string root) : IContentSource
 
     public string LocalPath(string path) => Path.Combine(Root, path);
 
-    public Task<Stream> OpenAsync(string path, CancellationToken cancellation) => Task.FromResult<Stream>(File.OpenRead(LocalPath(path)));
+    // Files are checked in place; there is nothing to fetch.
+    public Task FetchAsync(string path, long maxBytes, Stream destination, Action<int> received) =>
+        Task.FromException(new NotSupportedException($"{Root} is read in place"));
 
     public override string ToString() => Root;
 }

@@ -21,5 +21,6 @@ public static class GameContent
     public static ContentDelivery BuiltIn() => new(new FolderContentSource(BuiltInRoot), CatalogFile, null);
 
     // Files fetched from the server are kept in the cache folder and checked against the shipped catalogue.
-    public static ContentDelivery FromServer(string url, string cacheFolder) => new(new HttpContentSource(url), CatalogFile, cacheFolder);
+    public static ContentDelivery FromServer(string url, string cacheFolder, DownloadLimits limits = null) =>
+        new(new HttpContentSource(url, limits), CatalogFile, cacheFolder);
 }

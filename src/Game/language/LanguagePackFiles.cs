@@ -17,14 +17,11 @@ public static class LanguagePackFiles
     public static string BuiltInFolder => Path.Combine(GameContent.BuiltInRoot, ContentFolder);
 
     /// <summary>
-    /// The content system's copy of a pack when it has one (a pack fetched from a content server sits in its
-    /// cache), else the pack shipped with the game.
+    /// The content system's copy of a pack when it has one that matches the catalogue (a pack fetched from a content
+    /// server sits in its cache; a cached copy that does not match is deleted and logged), else the pack shipped with the game.
     /// </summary>
-    public static string PathOf(string name)
-    {
-        var delivered = GameContent.Delivery.PathOf(ContentFolder + "/" + name);
-        return File.Exists(delivered) ? delivered : Path.Combine(BuiltInFolder, name);
-    }
+    public static string PathOf(string name) =>
+        GameContent.Delivery.CheckedPathOf(ContentFolder + "/" + name) ?? Path.Combine(BuiltInFolder, name);
 
     /// <summary>
     /// The delivered copy of a pack when it passes <see cref="LanguagePack.TryParseChecked"/> against the shipped

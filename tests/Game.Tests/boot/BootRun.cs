@@ -79,6 +79,8 @@ internal sealed class TempContent : IDisposable
 // The boot scene on a headless engine, with a stand-in gameplay scene that counts its loads.
 internal sealed class BootRun : IDisposable
 {
+    private readonly ContentDelivery _shipped = GameContent.Delivery;
+
     public BootRun(ContentDelivery content, ScriptedBootSdk sdk = null)
     {
         Log = Ragbrawl.Engine.Log.Capture();
@@ -120,6 +122,7 @@ internal sealed class BootRun : IDisposable
     public void Dispose()
     {
         ZorvoSdk.SetInstanceNull();
+        GameContent.Delivery = _shipped;
         Host.Dispose();
         Log.Dispose();
     }
