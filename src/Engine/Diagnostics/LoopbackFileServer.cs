@@ -122,8 +122,11 @@ public sealed class LoopbackFileServer : IDisposable
     {
         response.SendChunked = true;
         head = Math.Min(head, body.Length);
-        await response.OutputStream.WriteAsync(body.AsMemory(0, head), _closing.Token).ConfigureAwait(false);
-        await response.OutputStream.FlushAsync(_closing.Token).ConfigureAwait(false);
+        if (head > 0) // an empty chunk would end the body
+        {
+            await response.OutputStream.WriteAsync(body.AsMemory(0, head), _closing.Token).ConfigureAwait(false);
+            await response.OutputStream.FlushAsync(_closing.Token).ConfigureAwait(false);
+        }
         for (int i = head; i < body.Length; i++)
         {
             await Task.Delay(pause, _closing.Token).ConfigureAwait(false);

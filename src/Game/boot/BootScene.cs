@@ -41,6 +41,8 @@ public static class BootScene
         // Where the bar was: why the content failed, and a retry.
         var notice = Label(root.Transform, "TextNotice", new Vector2(0f, -175f), new Vector2(1100f, 44f), "", 30, Accent);
         var retry = Button(root.Transform, "BtnRetry", new Vector2(0f, -265f), new Vector2(240f, 72f), BarBack, pack[LanguageKeys.Retry], fontSize: 34);
+        notice.GameObject.SetActive(false);
+        retry.GameObject.SetActive(false);
 
         var boot = new GameObject("ZorvoInit").AddComponent<ZorvoInit>();
         boot.textContent = text;

@@ -195,7 +195,7 @@ public sealed class ZorvoInit : Component
         btnStart.GameObject.SetActive(true);
     }
 
-    // Tries the content asked for again from the start (the catalogue too, if that failed) with the bar shown.
+    // Tries the content asked for again from the start, the catalogue first, with the bar shown.
     public void OnClickBtnRetry()
     {
         if (!btnRetry.GameObject.ActiveSelf)
@@ -204,10 +204,13 @@ public sealed class ZorvoInit : Component
         Log.Info($"content retried from {_primary}");
         UseContent(_primary);
         _isLoadAssetSuccess = false;
-        if (_isReady)
+        _isReady = false;
+        InitializeContent();
+        // A download that ran means the login is done; else the login's download, or the one waiting, goes on.
+        var downloaded = _myHandle != null;
+        _myHandle = null;
+        if (downloaded)
             StartCoroutine(DownloadContent());
-        else
-            InitializeContent(); // a download waiting for the catalogue goes on once it is read
         OnClickBtnStart();
     }
 

@@ -25,25 +25,26 @@ public sealed class ContentDelivery
     // True when the files are the game's own folder, read in place: there is nothing to fall back on.
     public bool IsLocal => _source is FolderContentSource;
 
-    // Reads the catalogue off the main thread; done runs on the main thread with null or the failure (logged).
+    // Reads the catalogue (again, if read before) off the main thread; done runs on the main thread with null or the
+    // failure (logged).
     public void Initialize(Action<string> done)
     {
         var runtime = Runtime.Current;
         Task.Run(() =>
         {
-            var error = ReadCatalog();
+            var error = ReadCatalog(again: true);
             if (error != null)
                 Log.Error(error);
             RunOnMainThread.Of(runtime, () => done?.Invoke(error));
         });
     }
 
-    // Null when the catalogue is read (now or before), else why not. A failed read is tried again next time.
-    private string ReadCatalog()
+    // Null when the catalogue is read (now, or before unless read again), else why not.
+    private string ReadCatalog(bool again = false)
     {
         lock (_catalogLock)
         {
-            if (Catalog != null)
+            if (Catalog != null && !again)
                 return null;
             try
             {
@@ -52,6 +53,7 @@ public sealed class ContentDelivery
             }
             catch (Exception e) // a catalogue that cannot be used fails the content, never the caller
             {
+                Catalog = null;
                 return $"content catalogue {_catalogFile} unreadable: {e.Message}";
             }
         }

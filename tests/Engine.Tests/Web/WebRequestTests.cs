@@ -170,4 +170,57 @@ public class WebRequestTests
             Assert.False(request.IsDone);
         }
     }
+
+    // A body of `total` bytes in pieces of `piece`, `pause` apart, with or without its length announced.
+    private static Func<System.Net.HttpListenerContext, Task> Body(int total, int piece, TimeSpan pause, bool announced, CancellationToken stop) => async c =>
+    {
+        if (announced) c.Response.ContentLength64 = total;
+        else c.Response.SendChunked = true;
+        for (var sent = 0; sent < total; sent += piece)
+        {
+            if (sent > 0) await Task.Delay(pause, stop);
+            await c.Response.OutputStream.WriteAsync(new byte[Math.Min(piece, total - sent)], stop);
+            await c.Response.OutputStream.FlushAsync(stop);
+        }
+        c.Response.Close();
+    };
+
+    public static TheoryData<string, string> Bodies => new()
+    {
+        { "steady", null },
+        { "stalled", "Request stalled: nothing received for 0.3 s" },
+        { "trickling", "Request stalled: fewer than 300 bytes in 0.3 s" },
+        { "too large, announced", "Response larger than 4000 bytes" },
+        { "too large, unannounced", "Response larger than 4000 bytes" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public async Task A_streamed_body_fails_when_it_stalls_trickles_or_outgrows_its_cap_and_nothing_past_the_cap_is_written(string body, string error)
+    {
+        using var stop = new CancellationTokenSource();
+        var (handler, minimumRate) = body switch
+        {
+            "steady" => (Body(4000, 500, TimeSpan.FromMilliseconds(50), false, stop.Token), 1000),
+            "stalled" => (Body(4000, 100, Timeout.InfiniteTimeSpan, true, stop.Token), 0),
+            "trickling" => (Body(4000, 10, TimeSpan.FromMilliseconds(50), false, stop.Token), 1000),
+            "too large, announced" => (Body(4001, 4001, TimeSpan.Zero, true, stop.Token), 0),
+            _ => (Body(64 * 1024, 1024, TimeSpan.Zero, false, stop.Token), 0),
+        };
+        using var server = new LoopbackServer(handler);
+        using var request = WebRequest.Get(server.Url);
+        request.StallTimeout = 0.3f;
+        request.MinimumBytesPerSecond = minimumRate;
+        request.MaxResponseBytes = 4000;
+        using var destination = new MemoryStream();
+        long reported = 0;
+
+        await request.ReceiveOffMainThreadAsync(destination, n => reported += n).WaitAsync(TimeSpan.FromSeconds(10));
+        stop.Cancel();
+
+        Assert.Equal(error, request.Error);
+        Assert.Equal(error == null ? 4000 : destination.Length, reported);
+        Assert.True(destination.Length <= 4000, $"{destination.Length} bytes written");
+        Assert.Empty(request.Data);
+    }
 }

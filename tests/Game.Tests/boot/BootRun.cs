@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
 using Ragbrawl.Game.Delivery;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Tests;
 using Zorvo;
 
@@ -103,6 +104,13 @@ internal sealed class BootRun : IDisposable
     public int GameplayLoads { get; private set; }
 
     public bool BarShown => Boot.imageProgressBack.GameObject.ActiveSelf;
+    public bool NoticeShown => Boot.textNotice.GameObject.ActiveSelf;
+
+    // What the screen shows: the notice (its pack key), and whether retry, start and the bar show.
+    public (string Notice, bool Retry, bool Start, bool Bar) Screen => (
+        NoticeShown ? (Boot.textNotice.Text == Boot.pack[LanguageKeys.ContentFallback] ? LanguageKeys.ContentFallback
+            : Boot.textNotice.Text == Boot.pack[LanguageKeys.ContentFailed] ? LanguageKeys.ContentFailed : Boot.textNotice.Text) : null,
+        Boot.btnRetry.GameObject.ActiveSelf, Boot.btnStart.GameObject.ActiveSelf, BarShown);
     public string ProgressText => Boot.textContent.Text;
     public UIWidget Bar => Boot.imageProgress;
 
