@@ -136,15 +136,15 @@ public sealed class ZorvoInit : Component
             if (Content.IsLocal)
                 ShowFailure(canPlay: false);
             else
-                FallBack(handle.Error);
+                FallBack(); // the delivery has logged why
         };
     }
 
     // The game's own folder, when it passes the catalogue, stands in for the server until a retry succeeds.
-    private void FallBack(string why)
+    private void FallBack()
     {
         var fallback = Fallback ?? GameContent.BuiltIn();
-        Log.Warning($"content from {Content} failed ({why}); trying the game's own content in {fallback}");
+        Log.Warning($"content from {Content} failed; trying the game's own content in {fallback}");
         fallback.Initialize(error =>
         {
             if (error != null)

@@ -20,8 +20,12 @@ public static class LanguagePackFiles
     /// The content system's copy of a pack when it has one that matches the catalogue (a pack fetched from a content
     /// server sits in its cache; a cached copy that does not match is deleted and logged), else the pack shipped with the game.
     /// </summary>
-    public static string PathOf(string name) =>
-        GameContent.Delivery.CheckedPathOf(ContentFolder + "/" + name) ?? Path.Combine(BuiltInFolder, name);
+    public static string PathOf(string name)
+    {
+        var shipped = Path.Combine(BuiltInFolder, name);
+        var delivery = GameContent.Delivery;
+        return delivery.IsLocal ? shipped : delivery.CheckedPathOf(ContentFolder + "/" + name) ?? shipped;
+    }
 
     /// <summary>
     /// The delivered copy of a pack when it passes <see cref="LanguagePack.TryParseChecked"/> against the shipped
