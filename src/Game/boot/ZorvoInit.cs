@@ -25,6 +25,7 @@ public sealed class ZorvoInit : Component
     private static bool _isLoadAssetSuccess;
 
     private bool _isClickStart;
+    private bool _loginGaveUp;
     private DownloadHandle _myHandle;
     private Coroutine _progress;
     private ContentDelivery _primary;
@@ -117,7 +118,15 @@ public sealed class ZorvoInit : Component
         if (_retryTime <= MAX_LOGIN_TIME)
             Init();
         else
-            Log.Info("登录失败！请检查网络连接!");
+            GiveUpLogin();
+    }
+
+    // After the last attempt the player is told and may try again; nothing is tried until they do.
+    private void GiveUpLogin()
+    {
+        Log.Info("登录失败！请检查网络连接!");
+        _loginGaveUp = true;
+        ShowNotice(LanguageKeys.LoginFailed, canPlay: false);
     }
 
     private IEnumerator DownloadContent()
@@ -175,14 +184,17 @@ public sealed class ZorvoInit : Component
         Content = content;
     }
 
+    private void ShowFailure(bool canPlay) =>
+        ShowNotice(canPlay ? LanguageKeys.ContentFallback : LanguageKeys.ContentFailed, canPlay);
+
     // The bar gives way to the notice: start stays when there is content to play.
-    private void ShowFailure(bool canPlay)
+    private void ShowNotice(string key, bool canPlay)
     {
         StopCoroutine(_progress);
         _progress = null;
         _isClickStart = false;
         imageProgressBack.GameObject.SetActive(false);
-        textNotice.Text = pack[canPlay ? LanguageKeys.ContentFallback : LanguageKeys.ContentFailed];
+        textNotice.Text = pack[key];
         textNotice.GameObject.SetActive(true);
         btnRetry.GameObject.SetActive(true);
         btnStart.GameObject.SetActive(canPlay);
@@ -201,6 +213,11 @@ public sealed class ZorvoInit : Component
         if (!btnRetry.GameObject.ActiveSelf)
             return;
         HideNotice();
+        if (_loginGaveUp)
+        {
+            RetryLogin();
+            return;
+        }
         Log.Info($"content retried from {_primary}");
         UseContent(_primary);
         _isLoadAssetSuccess = false;
@@ -211,6 +228,16 @@ public sealed class ZorvoInit : Component
         _myHandle = null;
         if (downloaded)
             StartCoroutine(DownloadContent());
+        OnClickBtnStart();
+    }
+
+    // A fresh round of attempts, the initialisation first, with the bar shown until the download begins.
+    private void RetryLogin()
+    {
+        Log.Info("login retried");
+        _loginGaveUp = false;
+        _retryTime = 0;
+        Init();
         OnClickBtnStart();
     }
 

@@ -40,6 +40,7 @@ public static class LanguageKeys
     public const string ContentFallback = "contentfallback";
     public const string ContentFailed = "contentfailed";
     public const string Retry = "retry";
+    public const string LoginFailed = "loginfailed";
     public const string Seconds = "seconds";
     public const string KeySpace = "keyspace";
     public const string PadStick = "padstick";
@@ -73,7 +74,7 @@ public static class LanguageKeys
     {
         foreach (var caption in CaptionTable.Filled) yield return caption.Key;
         foreach (var key in new[] { YouHere, EnemyHere, WaveThis, Level, Fight, GameOver, YouWin, YouLoose, On, Off, UnlockReq, Upgrade, Ammo, MaximumLevel, YouCanUpgrade, Equip, Unequip,
-            WeaponLevel, NoWeapon, NotUnlocked, WatchVideo, Today, DayN, CollectPrize, Collected, StartGame, BootSubtitle, LoadProgress, ContentFallback, ContentFailed, Retry, Seconds,
+            WeaponLevel, NoWeapon, NotUnlocked, WatchVideo, Today, DayN, CollectPrize, Collected, StartGame, BootSubtitle, LoadProgress, ContentFallback, ContentFailed, Retry, LoginFailed, Seconds,
             KeySpace, PadStick, PadDpad, PadSouth, PadWest, PadRightTrigger })
             yield return key;
         for (var i = 0; i < WaveCallCount; i++) yield return DoneWaveCall(i);

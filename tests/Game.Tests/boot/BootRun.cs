@@ -108,9 +108,10 @@ internal sealed class BootRun : IDisposable
 
     // What the screen shows: the notice (its pack key), and whether retry, start and the bar show.
     public (string Notice, bool Retry, bool Start, bool Bar) Screen => (
-        NoticeShown ? (Boot.textNotice.Text == Boot.pack[LanguageKeys.ContentFallback] ? LanguageKeys.ContentFallback
-            : Boot.textNotice.Text == Boot.pack[LanguageKeys.ContentFailed] ? LanguageKeys.ContentFailed : Boot.textNotice.Text) : null,
+        NoticeShown ? NoticeKeys.FirstOrDefault(key => Boot.textNotice.Text == Boot.pack[key], Boot.textNotice.Text) : null,
         Boot.btnRetry.GameObject.ActiveSelf, Boot.btnStart.GameObject.ActiveSelf, BarShown);
+    private static readonly string[] NoticeKeys = [LanguageKeys.ContentFallback, LanguageKeys.ContentFailed, LanguageKeys.LoginFailed];
+
     public string ProgressText => Boot.textContent.Text;
     public UIWidget Bar => Boot.imageProgress;
 

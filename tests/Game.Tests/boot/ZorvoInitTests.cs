@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Delivery.Tests;
+using Ragbrawl.Game.Language;
 
 namespace Ragbrawl.Game.Boot.Tests;
 
@@ -43,27 +44,30 @@ public class ZorvoInitTests
     }
 
     [Fact]
-    public void Four_failures_end_the_attempts_without_banner_or_download()
+    public void Four_failures_end_the_attempts_without_banner_or_download_and_tell_the_player_who_may_retry()
     {
         using var content = new TempContent();
         var sdk = new ScriptedBootSdk();
         sdk.InitResults.Enqueue(false);
         foreach (var _ in Enumerable.Range(0, 3))
             sdk.LoginResults.Enqueue(false);
-        sdk.LoginResults.Enqueue(true); // never reached
+        sdk.LoginResults.Enqueue(true); // reached only by the player's retry
         using var run = new BootRun(content.Delivery(), sdk);
         var log = run.Log;
 
+        run.Boot.OnClickBtnStart(); // pressed while the attempts go on: the bar waits, then gives way to the notice
         run.Host.StepSeconds(20f);
         Assert.Equal(4, sdk.Calls.Count(c => c.StartsWith("init")));
         Assert.Equal(3, sdk.Calls.Count(c => c.StartsWith("login")));
         Assert.DoesNotContain(sdk.Calls, c => c.StartsWith("banner"));
         Assert.Equal("登录失败！请检查网络连接!", Assert.Single(log.Messages, m => m.Contains("请检查网络连接")));
         Assert.Null(run.Boot.Handle);
+        Assert.Equal((LanguageKeys.LoginFailed, true, false, false), run.Screen);
 
-        run.Boot.OnClickBtnStart(); // the bar shows and waits; nothing else happens
-        run.Host.StepSeconds(1f);
-        Assert.Equal((true, "加载进度：0%", 0), (run.BarShown, run.ProgressText, run.GameplayLoads));
+        run.Boot.OnClickBtnRetry();
+        Assert.Equal((null, false, true, true), run.Screen);
+        run.StepUntil(() => run.GameplayLoads == 1, "gameplay after the retried login");
+        Assert.Equal(1, sdk.Calls.Count(c => c.StartsWith("banner")));
     }
 
     [Fact]
