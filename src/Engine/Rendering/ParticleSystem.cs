@@ -43,6 +43,12 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Half-angle of the emission cone around the object's forward axis, in degrees.</summary>
     public float ConeAngle { get; set; } = 25f;
 
+    /// <summary>
+    /// Above 0, each particle is drawn as a streak back along its velocity over this many seconds, with a dark
+    /// edge, instead of a disc: sparks that read on light and dark backgrounds alike.
+    /// </summary>
+    public float StreakSeconds { get; set; }
+
     /// <summary>Particles are born anywhere within this distance of the object.</summary>
     public float ShapeRadius { get; set; }
 

@@ -20,6 +20,8 @@ public sealed class CameraFollow : Component
     /// <summary>How quickly the framing closes on its target, per second.</summary>
     public float FollowRate = 4f;
     public float ZoomRate = 3f;
+    /// <summary>How fast the darkened edges of a close shot come and go, in full strengths per second.</summary>
+    public float VignetteRate = 5f;
 
     public ICameraSubject Subject;
     public Camera Camera;
@@ -43,6 +45,9 @@ public sealed class CameraFollow : Component
         float zoom = 1f - MathF.Exp(-ZoomRate * dt);
         _tether.RestPosition = Vector3.Lerp(_tether.RestPosition, rest, follow);
         Camera.OrthographicSize = Mathf.Lerp(Camera.OrthographicSize, halfHeight, zoom);
+        // A shot closer than the fight's framing (the last kill of a wave) darkens the edges round it.
+        float vignette = halfHeight < FightHalfHeight - 1e-3f ? 1f : 0f;
+        Camera.Vignette = Mathf.MoveTowards(Camera.Vignette, vignette, VignetteRate * dt);
     }
 
     /// <summary>Where the rig should rest and how tall the view should be for the current shot.</summary>
