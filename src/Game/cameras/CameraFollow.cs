@@ -14,6 +14,11 @@ public sealed class CameraFollow : Component
 {
     /// <summary>Half the screen's height in world units while a fight is framed.</summary>
     public float FightHalfHeight = 4.6f;
+    /// <summary>The farthest the view widens to keep fighters far apart in it; a standing fighter stays above a sixth of the screen.</summary>
+    public float WidestHalfHeight = 5.8f;
+    /// <summary>Room kept round the fighters' main bodies when the view widens for them (a body's reach, a head and feet).</summary>
+    public float SpreadMarginZ = 1.2f;
+    public float SpreadMarginY = 1.5f;
     /// <summary>Shares of the screen's height (top) and width (left) that the HUD covers.</summary>
     public float TopInset;
     public float LeftInset;
@@ -54,8 +59,16 @@ public sealed class CameraFollow : Component
     public (Vector3 Position, float HalfHeight) Target()
     {
         if (Subject == null || !Subject.TryGetShot(out var shot)) return (_homePosition, _homeHalfHeight);
-        float halfHeight = FightHalfHeight / MathF.Max(shot.Zoom, 0.1f);
+        float halfHeight = HalfHeightFor(shot, Camera.DesignAspect) / MathF.Max(shot.Zoom, 0.1f);
         return (RestFor(shot, halfHeight, Camera.DesignAspect, TopInset, LeftInset, _homePosition.X), halfHeight);
+    }
+
+    /// <summary>The fight's framing, widened (up to <see cref="WidestHalfHeight"/>) until the shot's spread fits the free view.</summary>
+    public float HalfHeightFor(in CameraShot shot, float aspect)
+    {
+        float acrossFit = (shot.SpreadZ + SpreadMarginZ) / (aspect * (1f - LeftInset));
+        float upFit = (shot.SpreadY + SpreadMarginY) / (1f - TopInset);
+        return Math.Clamp(MathF.Max(acrossFit, upFit), FightHalfHeight, MathF.Max(FightHalfHeight, WidestHalfHeight));
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Cameras;
 /// </summary>
 public static class CameraFraming
 {
-    public const float LeadReach = 0.7f;
+    public const float LeadReach = 0.8f;
 
     public static float Clamp(float focus, float halfView, float min, float max)
     {

@@ -8,8 +8,8 @@ using Ragbrawl.Game.Fighters;
 namespace Ragbrawl.Game.Match;
 
 /// <summary>
-/// The gameplay camera's subject: the live fighters of the arena in play, the player's fighter kept well in view,
-/// inside that arena's frame; in the slow motion of a wave's last kill, a closer shot of the fighter who fell.
+/// The gameplay camera's subject: the box round the live fighters of the arena in play, the player's fighter kept
+/// well in view, inside that arena's frame; in the slow motion of a wave's last kill, a closer shot of the fighter who fell.
 /// Nothing to follow while the menu's demonstration fight shows.
 /// </summary>
 public sealed class FightCamera : ICameraSubject
@@ -48,21 +48,28 @@ public sealed class FightCamera : ICameraSubject
             return true;
         }
 
-        float z = 0f, y = 0f, weight = 0f;
+        // The box round the live fighters' main bodies, clipped to the arena: one falling away is not waited for.
+        float minZ = float.MaxValue, maxZ = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
         foreach (var fighter in _game.players)
         {
             if (fighter == null || !fighter.IsAlive) continue;
             var p = MainBody(fighter);
-            z += p.Z;
-            y += p.Y;
-            weight++;
+            float z = Math.Clamp(p.Z, _frame.MinZ, _frame.MaxZ), y = Math.Clamp(p.Y, _frame.MinY, _frame.MaxY);
+            minZ = MathF.Min(minZ, z);
+            maxZ = MathF.Max(maxZ, z);
+            minY = MathF.Min(minY, y);
+            maxY = MathF.Max(maxY, y);
+        }
+        if (minZ > maxZ)
+        {
+            shot = new CameraShot(_frame.CentreZ, _frame.CentreY, _frame);
+            return true;
         }
         var player = _game.players[0];
         bool lead = player != null && player.IsAlive;
         var leadPoint = lead ? MainBody(player) : Vector3.Zero;
-        shot = weight > 0f
-            ? new CameraShot(z / weight, y / weight, _frame, 1f, lead, leadPoint.Z, leadPoint.Y)
-            : new CameraShot(_frame.CentreZ, _frame.CentreY, _frame);
+        shot = new CameraShot((minZ + maxZ) * 0.5f, (minY + maxY) * 0.5f, _frame, 1f, lead, leadPoint.Z, leadPoint.Y,
+            (maxZ - minZ) * 0.5f, (maxY - minY) * 0.5f);
         return true;
     }
 

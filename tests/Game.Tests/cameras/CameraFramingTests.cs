@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ragbrawl.Engine;
 using Ragbrawl.Engine.Rendering;
 
 namespace Ragbrawl.Game.Cameras.Tests;
@@ -34,5 +35,20 @@ public class CameraFramingTests
         var centre = projection.Project(new Vector3(0f, 2.5f, 0f), out _);
         Assert.Equal(110f + (1280f - 110f) / 2f, centre.X, 1);
         Assert.Equal(132f + (720f - 132f) / 2f, centre.Y, 1);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 4.6f)]   // fighters together: the fight's close framing
+    [InlineData(10f, 0f, 5.8f)]  // 20 apart: widened as far as it may go
+    [InlineData(7f, 0f, 5.0f)]
+    public void The_view_widens_for_fighters_far_apart_but_never_beyond_its_widest(float spreadZ, float spreadY, float expected)
+    {
+        using var host = new HeadlessHost();
+        CameraFollow follow = null;
+        host.LoadScene(_ => follow = new GameObject("rig").AddComponent<CameraFollow>());
+        follow.TopInset = 132f / 720f;
+        follow.LeftInset = 110f / 1280f;
+        var shot = new CameraShot(0f, 2f, Arena, SpreadZ: spreadZ, SpreadY: spreadY);
+        Assert.Equal(expected, follow.HalfHeightFor(shot, 16f / 9f), 1);
     }
 }
