@@ -5,8 +5,9 @@ namespace Ragbrawl.Game.Fighters;
 
 /// <summary>
 /// Weight for the hits a player is in: a counted heavy hit the player's fighter deals or takes holds game time
-/// still for a moment (longer on a kill) and kicks the camera along the blow. Only while time runs at its normal
-/// pace: never in the slow motion after a wave, nor in the menu's demonstration fight.
+/// still for a moment (longer on a kill) and kicks the camera along the blow. Only while a person steers that
+/// fighter (not under autoplay, so the sims' figures per second of play stay comparable) and time runs at its
+/// normal pace: never in the slow motion after a wave, nor in the menu's demonstration fight.
 /// </summary>
 public static class HitFeel
 {
@@ -29,10 +30,17 @@ public static class HitFeel
     public static void Felt(CharacterInformation victim, CharacterInformation attacker, float damage, bool killed, Vector3 push)
     {
         if (victim.IsDemo) return;
-        bool playerInvolved = victim.IsHumanPlayer || (attacker != null && attacker.IsHumanPlayer);
+        bool playerInvolved = Steered(victim) || Steered(attacker);
         float hold = HoldFor(damage, killed, playerInvolved);
         if (hold <= 0f) return;
         Time.Hold(hold);
         FighterServices.KickCamera(Mathf.NormalizedOrZero(push) * KickStrength);
+    }
+
+    private static bool Steered(CharacterInformation fighter)
+    {
+        if (fighter == null || !fighter.IsHumanPlayer) return false;
+        var computer = fighter.GetComponent<AIController>();
+        return computer == null || !computer.Enabled;
     }
 }

@@ -10,7 +10,7 @@ namespace Ragbrawl.Game.Tools;
 /// The gameplay scene straight into an endless fight with the computer playing the player's slot, for looking at
 /// a fight without playing to it: "fight" runs wave 1; "fight-wave2" clears wave 1 at once to show the count-in of
 /// wave 2; "fight-effects" shields the player and freezes the others, as the power-ups do; "fight-hits" has the
-/// player shot from the side every second and healed half a second after each shot; "fight-lastkill" leaves one
+/// player, left standing, shot from the side every second and healed half a second after each shot; "fight-lastkill" leaves one
 /// computer fighter, which the player then fells, for the slow motion of a wave's last kill.
 /// </summary>
 public static class FightPreviewScenes
@@ -32,7 +32,8 @@ public static class FightPreviewScenes
     static void Build(Show show)
     {
         var game = GameplayScene.Build();
-        game.autoplay = true;
+        // The shot player stands still, as a player would who lets go of the keys: hits on it are felt.
+        game.autoplay = show != Show.Hits;
         var starter = new GameObject("FightStarter").AddComponent<Starter>();
         starter.Game = game;
         starter.Show = show;
