@@ -23,7 +23,7 @@ public sealed class CameraFollow : Component
     public float TopInset;
     public float LeftInset;
     /// <summary>How quickly the framing closes on its target, per second.</summary>
-    public float FollowRate = 4f;
+    public float FollowRate = 8f;
     public float ZoomRate = 3f;
     /// <summary>How fast the darkened edges of a close shot come and go, in full strengths per second.</summary>
     public float VignetteRate = 5f;

@@ -17,7 +17,7 @@ public sealed class FightCamera : ICameraSubject
     /// <summary>Room kept above the highest surface (a standing fighter, a jump) and below the lowest.</summary>
     public const float Headroom = 3f;
     public const float Footroom = 0.5f;
-    public const float SideRoom = 0.6f;
+    public const float SideRoom = 1.5f;
     public const float KillZoom = 1.35f;
 
     private readonly Game _game;

@@ -76,6 +76,7 @@ public static class FightPreviewScenes
                 while (true)
                 {
                     ShootAtPlayer();
+                    Log.Info("fight-hits: a shot at the player on frame " + Time.FrameCount);
                     yield return new WaitForSeconds(0.5f);
                     Fighters.FighterLink.InfoOf(Game.players[0]).Heal();
                     yield return new WaitForSeconds(0.5f);
@@ -104,13 +105,14 @@ public static class FightPreviewScenes
             if (Show == Show.Effects) Game.players[0].Shield(10f);
         }
 
-        // A slug from a computer fighter, fired from two units beside the player's chest straight at it.
+        // A slug from a computer fighter, fired from two units beside the player's chest, on the side away from the
+        // arena's middle, straight at it: the blow pushes the player inwards, not off the arena.
         void ShootAtPlayer()
         {
             var target = Fighters.FighterLink.InfoOf(Game.players[0]).MainRig.Position;
-            var from = target + new Vector3(0f, 0.1f, 2f);
+            var from = target + new Vector3(0f, 0.1f, target.Z < 0f ? -2f : 2f);
             var slug = Templates.Instantiate(Weapons.ProjectileCatalog.Slug.TemplateName, from, QuaternionUtil.LookRotation(target - from));
-            slug.GetComponent<Weapons.Bullet>().SetBullet(35f, Fighters.FighterLink.InfoOf(Game.players[1]));
+            slug.GetComponent<Weapons.Bullet>().SetBullet(20f, Fighters.FighterLink.InfoOf(Game.players[1]));
         }
     }
 }
