@@ -47,3 +47,28 @@ public class FarLimbTests : IDisposable
         Assert.True(left.SortingOrder < right.SortingOrder);
     }
 }
+
+public class FarLimbFacingTests : IDisposable
+{
+    private readonly HeadlessHost _host = GameHost.Start();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_real_fighter_that_turns_round_swaps_its_far_arm_and_leg()
+    {
+        CharacterInformation fighter = null;
+        _host.LoadScene(_ =>
+        {
+            Tools.SandboxArena.Build();
+            fighter = FighterRig.Spawn(0, System.Numerics.Vector3.Zero, Color.White);
+        });
+        var rotation = fighter.GetComponent<CharacterRotation>();
+        rotation.LookingRight = true;
+        _host.StepSeconds(1.5f);
+        bool facingRight = fighter.CharacterRenderer.RightIsFar;
+        rotation.LookingRight = false;
+        _host.StepSeconds(1.5f);
+        Assert.NotEqual(facingRight, fighter.CharacterRenderer.RightIsFar);
+    }
+}
