@@ -133,6 +133,11 @@ public static class RendererPainters
 
     private static void PaintParticles(ParticleSystem particles, in ScreenProjection view)
     {
+        if (particles.StreakSeconds > 0f)
+        {
+            PaintStreaks(particles, view);
+            return;
+        }
         foreach (ref readonly var particle in particles.Particles)
         {
             var p = view.Project(particle.Position, out float depth);
@@ -140,6 +145,46 @@ public static class RendererPainters
             float r = 0.5f * particle.Size * (1f - 0.6f * life) * view.Scale(depth);
             var c = particle.Color;
             ShapeBatch.Circle(p, MathF.Max(1f, r), c.WithAlpha(c.A * (1f - life)).ToRaylib());
+        }
+    }
+
+    private static void PaintStreaks(ParticleSystem particles, in ScreenProjection view)
+    {
+        float seconds = particles.StreakSeconds;
+        foreach (ref readonly var particle in particles.Particles)
+        {
+            var head = view.Project(particle.Position, out float depth);
+            var tail = view.Project(particle.Position - particle.Velocity * seconds, out _);
+            float life = particle.LifeFraction;
+            float width = MathF.Max(1.5f, particle.Size * (1f - 0.6f * life) * view.Scale(depth));
+            float alpha = particle.Color.A * (1f - life);
+            Stadium(tail, head, 0.5f * width + 1.5f, new Color(0f, 0f, 0f, 0.45f * alpha).ToRaylib());
+            Stadium(tail, head, 0.5f * width, particle.Color.WithAlpha(alpha).ToRaylib());
+        }
+    }
+
+    private const int VignetteSegments = 32;
+    private const float VignetteDarkness = 0.7f;
+
+    /// <summary>
+    /// Darkens the screen towards its edges: a ring of shaded triangles from a clear ellipse to one beyond the
+    /// corners, so the middle of the picture draws the eye. Two triangles a segment, no texture.
+    /// </summary>
+    public static void PaintVignette(float strength, int width, int height)
+    {
+        var centre = new Vector2(width * 0.5f, height * 0.5f);
+        var inner = new Vector2(width * 0.36f, height * 0.32f);
+        var outer = new Vector2(width * 0.75f, height * 0.75f);
+        var clear = new Raylib_cs.Color(0, 0, 0, 0);
+        var dark = new Raylib_cs.Color(0, 0, 0, (int)(255 * VignetteDarkness * Math.Clamp(strength, 0f, 1f)));
+        for (int i = 0; i < VignetteSegments; i++)
+        {
+            float a0 = MathF.Tau * i / VignetteSegments, a1 = MathF.Tau * (i + 1) / VignetteSegments;
+            var d0 = new Vector2(MathF.Cos(a0), MathF.Sin(a0));
+            var d1 = new Vector2(MathF.Cos(a1), MathF.Sin(a1));
+            Vector2 i0 = centre + d0 * inner, i1 = centre + d1 * inner, o0 = centre + d0 * outer, o1 = centre + d1 * outer;
+            ShapeBatch.ShadedTriangle(i0, o0, o1, clear, dark, dark);
+            ShapeBatch.ShadedTriangle(i0, o1, i1, clear, dark, clear);
         }
     }
 

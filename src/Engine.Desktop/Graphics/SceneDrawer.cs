@@ -28,6 +28,7 @@ public sealed class SceneDrawer
         if (_background != null) RendererPainters.PaintBackground(_background, width, height);
         else Raylib_cs.Raylib.ClearBackground(camera.BackgroundColor.ToRaylib());
         foreach (ref readonly var item in items) RendererPainters.Paint(item.Renderer, view);
+        if (camera.Vignette > 0f) RendererPainters.PaintVignette(camera.Vignette, width, height);
     }
 
     /// <summary>The visible renderers of the loaded scenes in the order they are drawn.</summary>

@@ -51,6 +51,21 @@ public static class ShapeBatch
         Rlgl.End();
     }
 
+    /// <summary>A triangle whose colour shades between its corners.</summary>
+    public static void ShadedTriangle(Vector2 a, Vector2 b, Vector2 c, Raylib_cs.Color ca, Raylib_cs.Color cb, Raylib_cs.Color cc)
+    {
+        float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+        if (cross > 0f) (b, c, cb, cc) = (c, b, cc, cb);
+        Begin(3);
+        Color(ca);
+        Rlgl.Vertex2f(a.X, a.Y);
+        Color(cb);
+        Rlgl.Vertex2f(b.X, b.Y);
+        Color(cc);
+        Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.End();
+    }
+
     /// <summary>A convex polygon, filled as a fan from its first point.</summary>
     public static void ConvexPolygon(ReadOnlySpan<Vector2> points, Raylib_cs.Color colour)
     {

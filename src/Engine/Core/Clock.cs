@@ -15,6 +15,7 @@ internal sealed class Clock
     public int FrameCount;
     public bool InFixedStep;
     public double Accumulator;
+    public float Hold;
     public int TargetFrameRate = 60;
 }
 
@@ -40,6 +41,16 @@ public static class Time
         get => C.TimeScale;
         set => C.TimeScale = value >= 0 ? value : throw new ArgumentOutOfRangeException(nameof(value));
     }
+
+    /// <summary>
+    /// Holds game time still for the next <paramref name="seconds"/> of scaled time (a hit pause): frames go on as
+    /// while paused, with no game time passing and no physics steps, until the hold is used up; the steps then go
+    /// on where they stopped. Waits in game time are not shortened by it. A longer hold already running is kept.
+    /// </summary>
+    public static void Hold(float seconds) => C.Hold = MathF.Max(C.Hold, seconds);
+
+    /// <summary>Scaled seconds of the current hold still to pass.</summary>
+    public static float HoldLeft => C.Hold;
 
     /// <summary>Game seconds since start (scaled).</summary>
     public static float GameTime => (float)(C.InFixedStep ? C.FixedTime : C.Time);

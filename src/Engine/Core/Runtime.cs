@@ -77,7 +77,14 @@ public sealed class Runtime : IDisposable
         c.FrameCount++;
         c.UnscaledDeltaTime = dt;
         c.UnscaledTime += dt;
-        c.DeltaTime = dt * c.TimeScale;
+        var scaled = dt * c.TimeScale;
+        if (c.Hold > 0f)
+        {
+            var held = MathF.Min(c.Hold, scaled);
+            c.Hold -= held;
+            scaled -= held;
+        }
+        c.DeltaTime = scaled;
         c.Time += c.DeltaTime;
 
         MainThreadQueue.Drain();

@@ -22,6 +22,9 @@ public sealed class Camera : Component
     public float NearClip { get; set; } = 0.1f;
     public Color BackgroundColor { get; set; } = new(0.16f, 0.18f, 0.22f);
 
+    /// <summary>How dark the screen's edges are drawn, 0 (not at all) to 1; a cosmetic the game sets for moments it wants read.</summary>
+    public float Vignette { get; set; }
+
     /// <summary>Higher depth draws later (on top); the desktop backend draws with the highest-depth live camera.</summary>
     public float Depth { get; set; }
 

@@ -12,7 +12,8 @@ public sealed class ParticleSystem : Renderer
 {
     private const float Gravity = 9.81f;
 
-    private Particle[] _particles = new Particle[64];
+    // Grown on first use, no further than MaxParticles: every bullet carries a hit effect, most never played.
+    private Particle[] _particles = Array.Empty<Particle>();
     private readonly List<ParticleBurst> _bursts = new();
     private int _count;
     private float _elapsed;
@@ -42,6 +43,12 @@ public sealed class ParticleSystem : Renderer
 
     /// <summary>Half-angle of the emission cone around the object's forward axis, in degrees.</summary>
     public float ConeAngle { get; set; } = 25f;
+
+    /// <summary>
+    /// Above 0, each particle is drawn as a streak back along its velocity over this many seconds, with a dark
+    /// edge, instead of a disc: sparks that read on light and dark backgrounds alike.
+    /// </summary>
+    public float StreakSeconds { get; set; }
 
     /// <summary>Particles are born anywhere within this distance of the object.</summary>
     public float ShapeRadius { get; set; }
@@ -156,7 +163,7 @@ public sealed class ParticleSystem : Renderer
 
     private void Spawn()
     {
-        if (_count == _particles.Length) Array.Resize(ref _particles, Math.Min(MaxParticles, _particles.Length * 2));
+        if (_count == _particles.Length) Array.Resize(ref _particles, Math.Min(MaxParticles, Math.Max(8, _particles.Length * 2)));
         var transform = Transform;
         float cone = Mathf.Clamp(ConeAngle, 0f, 180f) * Mathf.Deg2Rad;
         // Uniform over the spherical cap of the cone.

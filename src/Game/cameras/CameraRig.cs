@@ -8,7 +8,10 @@ namespace Ragbrawl.Game.Cameras;
 /// <summary>Builds the gameplay camera: a light physical rig body, tethered by a spring, with the camera on it.</summary>
 public static class CameraRig
 {
-    /// <summary>A rig looking along world +x at <paramref name="centre"/> of the plane, framing <paramref name="halfHeight"/> above and below.</summary>
+    /// <summary>
+    /// A rig looking along world +x at <paramref name="centre"/> of the plane, framing <paramref name="halfHeight"/>
+    /// above and below; its <see cref="CameraFollow"/> takes over once given a subject.
+    /// </summary>
     public static CameraShakeController Create(Vector3 centre, float halfHeight)
     {
         var rigObject = new GameObject("CameraRig");
@@ -28,6 +31,7 @@ public static class CameraRig
         var camera = cameraObject.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = halfHeight;
+        rigObject.AddComponent<CameraFollow>().Camera = camera;
         return shake;
     }
 }

@@ -8,9 +8,9 @@ namespace Ragbrawl.Game.Cameras;
 public sealed class CameraRigTether : Component
 {
     public Vector3 RestPosition;
-    // Soft enough that a kick carries the picture a visible way before it settles, damped so it does not ring.
-    public float Stiffness = 50f;
-    public float Damping = 7f;
+    // Soft enough that a kick carries the picture a visible way (about half a unit) before it settles, damped so it does not ring.
+    public float Stiffness = 32f;
+    public float Damping = 4.5f;
 
     private Rigidbody _rig;
 

@@ -28,9 +28,11 @@ public sealed class CharacterPart : Component
 
     public void TakeDamage(float damage, CharacterInformation attacker, Vector3 force)
     {
+        bool counts = Health.Counts(damage), wasAlive = Health.Info.IsAlive;
         Health.TakeDamage(damage, attacker, IsHead);
         Rig?.AddForce(force, ForceMode.Impulse);
         Health.Info.Particles?.PlayTakeDamageEffect(Transform.Position, force);
+        if (counts) HitFeel.Felt(Health.Info, attacker, damage, wasAlive && !Health.Info.IsAlive, force);
     }
 
     protected override void OnCollisionEnter(Collision collision)

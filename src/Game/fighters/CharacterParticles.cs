@@ -11,6 +11,8 @@ public sealed class CharacterParticles : Component
     public ParticleSystem JumpEffect;
     public ParticleSystem PunchEffect;
     public ParticleSystem TakeDamageEffect;
+    public ParticleSystem ImpactEffect;
+    public HealBurst HealBurst;
     public ParticleSystem HealEffect;
     public ParticleSystem ImmoEffect;
     public ParticleSystem FreezeEffect;
@@ -29,10 +31,23 @@ public sealed class CharacterParticles : Component
     public void PlayPunchEffect(Vector3 position, Vector3 target) =>
         PlayAt(PunchEffect, position, QuaternionUtil.LookRotation(target - position));
 
-    public void PlayTakeDamageEffect(Vector3 position, Vector3 direction) =>
-        PlayAt(TakeDamageEffect, position, QuaternionUtil.LookRotation(Mathf.NormalizedOrZero(direction) * 5f));
+    public void PlayTakeDamageEffect(Vector3 position, Vector3 direction)
+    {
+        var along = QuaternionUtil.LookRotation(Mathf.NormalizedOrZero(direction) * 5f);
+        PlayAt(TakeDamageEffect, position, along);
+        if (ImpactEffect != null) ImpactEffect.RandomSeed = CosmeticSeed(position);
+        PlayAt(ImpactEffect, position, along);
+    }
 
-    public void PlayHealthEffect(Vector3 position) => PlayAt(HealEffect, position, null);
+    /// <summary>A seed from where a spark burst plays, so sparks vary without drawing on the game's random numbers.</summary>
+    public static uint CosmeticSeed(Vector3 position) =>
+        ((uint)BitConverter.SingleToInt32Bits(position.Y) * 73856093u ^ (uint)BitConverter.SingleToInt32Bits(position.Z) * 19349663u) | 1u;
+
+    public void PlayHealthEffect(Vector3 position)
+    {
+        PlayAt(HealEffect, position, null);
+        HealBurst?.Play();
+    }
 
     public void PlayFreezeEffect(Vector3 position)
     {

@@ -72,16 +72,16 @@ public static class FighterTemplate
         var rightFoot = Point(rightKnee, "foot", 0.02f);
 
         var renderer = root.AddComponent<CharacterRenderer>();
-        // Thick enough to read as a body at the game's framing; the left arm and leg are the far ones.
+        // Thick enough to read as a body at the game's framing; the arm and leg turned away are drawn darker.
         renderer.Lines.Add(Strip(root, "bodyLine", 0.22f, neckPoint, waistPoint));
-        var farArm = Strip(root, "leftArmLine", 0.14f, leftShoulderPoint, leftElbowPoint, leftFist);
-        renderer.Lines.Add(farArm);
-        renderer.Lines.Add(Strip(root, "rightArmLine", 0.14f, rightShoulderPoint, rightElbowPoint, rightFist));
-        var farLeg = Strip(root, "leftLegLine", 0.16f, leftHipPoint, leftKneePoint, leftFoot);
-        renderer.Lines.Add(farLeg);
-        renderer.Lines.Add(Strip(root, "rightLegLine", 0.16f, rightHipPoint, rightKneePoint, rightFoot));
-        renderer.FarLines.Add(farArm);
-        renderer.FarLines.Add(farLeg);
+        var leftArm = Strip(root, "leftArmLine", 0.14f, leftShoulderPoint, leftElbowPoint, leftFist);
+        var rightArm = Strip(root, "rightArmLine", 0.14f, rightShoulderPoint, rightElbowPoint, rightFist);
+        var leftLegLine = Strip(root, "leftLegLine", 0.16f, leftHipPoint, leftKneePoint, leftFoot);
+        var rightLegLine = Strip(root, "rightLegLine", 0.16f, rightHipPoint, rightKneePoint, rightFoot);
+        renderer.Lines.AddRange(new[] { leftArm, rightArm, leftLegLine, rightLegLine });
+        renderer.LeftLimbs.AddRange(new[] { leftArm, leftLegLine });
+        renderer.RightLimbs.AddRange(new[] { rightArm, rightLegLine });
+        renderer.Hip = hip.Transform;
         // A short white flash reads as a hit on every fighter colour and never hides whose figure it is.
         renderer.HitColor = Color.White;
         renderer.HitTime = HitFlashSeconds;
@@ -177,6 +177,11 @@ public static class FighterTemplate
         Splay(HipJoint, -StanceSplay, rightLeg, rightKnee);
 
         info.Particles = FighterEffects.Add(root);
+        var healRing = Outline(root, "healRing", torso.Transform, Vector3.Zero, FlatShapeRenderer.Circle(1f, 28), 0.12f, true);
+        healRing.SortingOrder = 2;
+        healRing.GameObject.SetActive(false);
+        info.Particles.HealBurst = root.AddComponent<HealBurst>();
+        info.Particles.HealBurst.Ring = healRing.GetComponent<FlatShapeRenderer>();
         // Off until a fight or a scene hands the fighter to the computer.
         root.AddComponent<AIController>().Enabled = false;
         return root;

@@ -14,6 +14,8 @@ public sealed class FlatShapeRenderer : Component
     public Vector3 Offset;
     public Vector2[] Outline = Array.Empty<Vector2>();
     public LineRenderer Line;
+    /// <summary>Scales the outline about the followed point (the heal burst's growing ring).</summary>
+    public float Scale = 1f;
 
     public static Vector2[] Circle(float radius, int segments)
     {
@@ -38,6 +40,6 @@ public sealed class FlatShapeRenderer : Component
         if (Follow == null) return;
         var c = Follow.Position + Offset;
         for (var i = 0; i < Outline.Length; i++)
-            Line.SetPosition(i, new Vector3(0f, c.Y + Outline[i].X, c.Z + Outline[i].Y));
+            Line.SetPosition(i, new Vector3(0f, c.Y + Outline[i].X * Scale, c.Z + Outline[i].Y * Scale));
     }
 }

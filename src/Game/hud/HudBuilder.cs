@@ -15,6 +15,9 @@ namespace Ragbrawl.Game.Hud;
 public static class HudBuilder
 {
     public const int GuidePages = 3;
+    /// <summary>Design pixels of the fight's header (health bars, names, wave caption) and of the power-up column; the camera frames the fight beside them.</summary>
+    public const float HeaderHeight = 132f;
+    public const float PowerUpColumnWidth = 110f;
 
     /// <summary>The heal, immortality and freeze pictures, in power-up order.</summary>
     private static readonly string[] PowerUpPictures = { "powerup_heal", "powerup_immortal", "powerup_freeze" };
@@ -130,8 +133,8 @@ public static class HudBuilder
         var t = ui.panelInplay.Transform;
         var top = Node(t, "top", 0f, 0f);
         top.AddComponent<UIAnchor>().Side = UIPivot.Top;
-        // A dark band behind bars, names and the wave caption keeps them readable on every background.
-        Sprite(top.Transform, "topBand", 0f, -66f, 4000f, 132f, Color.FromBytes(0, 0, 0, 90), depth: 19).Roundness = 0f;
+        // An opaque band behind bars, names and the wave caption: the world is never drawn under them.
+        Sprite(top.Transform, "topBand", 0f, -HeaderHeight / 2f, 4000f, HeaderHeight, Color.FromBytes(30, 34, 44), depth: 19).Roundness = 0f;
         ui.lbWaveName = Label(top.Transform, "lbWaveName", 0f, -108f, 600f, 44f, 34, "", Accent, depth: 20);
         for (int slot = 0; slot < 4; slot++)
         {

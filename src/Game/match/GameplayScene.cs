@@ -83,6 +83,11 @@ public static class GameplayScene
         game.joystickObject = controller.GameObject;
         game.visualEffect = BuildDemonstration(game, meta);
         cameraShake.MenuVisualEffect = game.visualEffect; // no kicks while the menu's demonstration fight shows
+        var follow = cameraShake.GetComponent<CameraFollow>();
+        follow.Subject = new FightCamera(game);
+        // The fight is framed in the screen the HUD's header and power-up column leave free.
+        follow.TopInset = HudBuilder.HeaderHeight / UIScreen.DesignHeight;
+        follow.LeftInset = HudBuilder.PowerUpColumnWidth / UIScreen.DesignWidth;
         game.GameObject.AddComponent<SaveNotices>();
         var shortcuts = game.GameObject.AddComponent<KeyboardShortcuts>();
         shortcuts.game = game;

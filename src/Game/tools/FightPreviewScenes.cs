@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Progress;
@@ -8,12 +9,14 @@ namespace Ragbrawl.Game.Tools;
 /// <summary>
 /// The gameplay scene straight into an endless fight with the computer playing the player's slot, for looking at
 /// a fight without playing to it: "fight" runs wave 1; "fight-wave2" clears wave 1 at once to show the count-in of
-/// wave 2; "fight-effects" shields the player and freezes the others, as the power-ups do.
+/// wave 2; "fight-effects" shields the player and freezes the others, as the power-ups do; "fight-hits" has the
+/// player, left standing, shot from the side every second and healed half a second after each shot; "fight-lastkill" leaves one
+/// computer fighter, which the player then fells, for the slow motion of a wave's last kill.
 /// </summary>
 public static class FightPreviewScenes
 {
-    public const string Fight = "fight", WaveTwo = "fight-wave2", Effects = "fight-effects";
-    enum Show { Fight, WaveTwo, Effects }
+    public const string Fight = "fight", WaveTwo = "fight-wave2", Effects = "fight-effects", Hits = "fight-hits", LastKill = "fight-lastkill";
+    enum Show { Fight, WaveTwo, Effects, Hits, LastKill }
     // After the count-in and the spawn shield, so the blow counts.
     const float ClearAfter = 6f;
 
@@ -22,12 +25,15 @@ public static class FightPreviewScenes
         SceneManager.Register(Fight, _ => Build(Show.Fight));
         SceneManager.Register(WaveTwo, _ => Build(Show.WaveTwo));
         SceneManager.Register(Effects, _ => Build(Show.Effects));
+        SceneManager.Register(Hits, _ => Build(Show.Hits));
+        SceneManager.Register(LastKill, _ => Build(Show.LastKill));
     }
 
     static void Build(Show show)
     {
         var game = GameplayScene.Build();
-        game.autoplay = true;
+        // The shot player stands still, as a player would who lets go of the keys: hits on it are felt.
+        game.autoplay = show != Show.Hits;
         var starter = new GameObject("FightStarter").AddComponent<Starter>();
         starter.Game = game;
         starter.Show = show;
@@ -51,7 +57,39 @@ public static class FightPreviewScenes
             Game.ingameUI.ShowSelectWeapon();
             if (Game.ingameUI.panelPregame.ActiveSelf) Game.ingameUI.StartPlayGame();
             if (Show == Show.Fight) yield break;
-            yield return new WaitForSeconds(ClearAfter);
+            if (Show == Show.LastKill)
+            {
+                // The player must live to make the kill.
+                for (float waited = 0f; waited < ClearAfter; waited += 1f)
+                {
+                    Game.players[0].Shield(1.5f);
+                    yield return new WaitForSeconds(1f);
+                }
+                Game.players[0].Shield(3f);
+            }
+            else
+            {
+                yield return new WaitForSeconds(ClearAfter);
+            }
+            if (Show == Show.Hits)
+            {
+                while (true)
+                {
+                    ShootAtPlayer();
+                    Log.Info("fight-hits: a shot at the player on frame " + Time.FrameCount);
+                    yield return new WaitForSeconds(0.5f);
+                    Fighters.FighterLink.InfoOf(Game.players[0]).Heal();
+                    yield return new WaitForSeconds(0.5f);
+                }
+            }
+            if (Show == Show.LastKill)
+            {
+                Game.players[1].TakeDamage(10000f, null, false);
+                Game.players[2].TakeDamage(10000f, null, false);
+                yield return new WaitForSeconds(1f);
+                Game.players[3].TakeDamage(10000f, Game.players[0], false);
+                yield break;
+            }
             for (int slot = 1; slot < Game.players.Length; slot++)
             {
                 var fighter = Game.players[slot];
@@ -65,6 +103,16 @@ public static class FightPreviewScenes
                 info.Freeze(true);
             }
             if (Show == Show.Effects) Game.players[0].Shield(10f);
+        }
+
+        // A slug from a computer fighter, fired from two units beside the player's chest, on the side away from the
+        // arena's middle, straight at it: the blow pushes the player inwards, not off the arena.
+        void ShootAtPlayer()
+        {
+            var target = Fighters.FighterLink.InfoOf(Game.players[0]).MainRig.Position;
+            var from = target + new Vector3(0f, 0.1f, target.Z < 0f ? -2f : 2f);
+            var slug = Templates.Instantiate(Weapons.ProjectileCatalog.Slug.TemplateName, from, QuaternionUtil.LookRotation(target - from));
+            slug.GetComponent<Weapons.Bullet>().SetBullet(20f, Fighters.FighterLink.InfoOf(Game.players[1]));
         }
     }
 }

@@ -51,18 +51,31 @@ public static class ProjectileTemplates
                 grenade.Explode = blast.GetComponent<Explosion>();
                 break;
             default:
-                AddStreak(root, design, color);
+                var streak = AddStreak(root, design, color);
+                if (streak != null)
+                {
+                    var tracer = root.AddComponent<TracerTrail>();
+                    tracer.Line = streak;
+                    tracer.Length = TracerTrail.LengthFor(design.Speed, design.TrailLength);
+                    streak.StartWidth = design.Radius * 0.8f;
+                    streak.EndWidth = design.Radius * 2f;
+                }
                 var splash = new GameObject("Hit");
                 splash.Transform.SetParent(root.Transform, false);
-                bullet.Hitpar = WeaponLook.AddSparks(splash, color, 12, 6f, 0.14f, 0.25f);
+                // Whiter than the bullet and thrown wide, so a shot into a wall reads where it struck.
+                bullet.Hitpar = WeaponLook.AddSparks(splash, Color.Lerp(color, Color.White, 0.5f), 16, 12f, 0.08f, 0.25f);
+                bullet.Hitpar.StreakSeconds = 0.045f;
+                // Thrown back off the wall the bullet struck, not on into it.
+                splash.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+                bullet.Hitpar.ConeAngle = 60f;
                 break;
         }
         return root;
     }
 
-    static void AddStreak(GameObject root, ProjectileDesign design, Color color)
+    static LineRenderer AddStreak(GameObject root, ProjectileDesign design, Color color)
     {
-        if (design.TrailLength <= 0f) return;
+        if (design.TrailLength <= 0f) return null;
         var line = root.AddComponent<LineRenderer>();
         line.UseWorldSpace = false;
         line.PositionCount = 2;
@@ -74,5 +87,6 @@ public static class ProjectileTemplates
         line.EndWidth = design.Radius * 1.6f;
         line.SortingLayerName = Renderer.TopLayer;
         line.SortingOrder = 90;
+        return line;
     }
 }

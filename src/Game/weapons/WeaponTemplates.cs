@@ -49,7 +49,8 @@ public static class WeaponTemplates
         // A muzzle fires along its forward axis; the barrel runs along the weapon's right axis.
         muzzle.Transform.LocalRotation = QuaternionUtil.LookRotation(Vector3.UnitX, Vector3.UnitY);
         // Bright and big enough to read at a glance who fired.
-        WeaponLook.AddSparks(muzzle, new Color(1f, 0.9f, 0.45f), 14, 7f, 0.22f, 0.14f);
+        var sparks = WeaponLook.AddSparks(muzzle, new Color(1f, 0.9f, 0.45f), 14, 7f, 0.22f, 0.14f);
+        MuzzleGlow.Add(muzzle, sparks);
 
         var weapon = root.AddComponent<Weapon>();
         weapon.Id = design.Id;
