@@ -65,7 +65,7 @@ public sealed class AIController : Component
         ListEnemy = inputList;
         DamageInfos.Clear();
         foreach (var fighter in inputList) DamageInfos.Add(new DamageInfomation(fighter));
-        RangeDelta = Rand.Range(0.2f, 0.5f);
+        RangeDelta = Rand.Computer.Range(0.2f, 0.5f);
     }
 
     public void ResetDelay() => StartDelay = StartDelaySeconds;
@@ -106,8 +106,8 @@ public sealed class AIController : Component
             return;
         }
 
-        bool jump = Rand.Range(0, 1000) < 3 || Info.WallNormal != Vector3.Zero;
-        if (Info.IsDemo && Rand.Range(0, 1000) <= 5) jump = true;
+        bool jump = Rand.Computer.Range(0, 1000) < 3 || Info.WallNormal != Vector3.Zero;
+        if (Info.IsDemo && Rand.Computer.Range(0, 1000) <= 5) jump = true;
         if (jump) Jump();
 
         if (SpecialTarget == null)
@@ -121,7 +121,7 @@ public sealed class AIController : Component
         AimHelper.TargetAim(enemy);
         if ((armed && CanAttack) || Vector3.Distance(own, enemy) < PunchRange)
         {
-            if (Rand.Range(0, 1000) <= 2) Jump();
+            if (Rand.Computer.Range(0, 1000) <= 2) Jump();
             Fighting.Attack();
         }
     }
@@ -157,7 +157,7 @@ public sealed class AIController : Component
         {
             if (fighter != null && fighter != Info && fighter.IsAlive) _candidates.Add(fighter);
         }
-        return _candidates.Count == 0 ? null : _candidates[Rand.Range(0, _candidates.Count)];
+        return _candidates.Count == 0 ? null : _candidates[Rand.Computer.Range(0, _candidates.Count)];
     }
 
     void WalkToWeapon(IHoldableWeapon weapon)
