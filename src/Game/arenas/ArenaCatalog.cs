@@ -45,7 +45,7 @@ public static class ArenaCatalog
         kit.Platform(6.5f, 2.6f, 4f, 0.4f);
         kit.Bomb(1.5f, 0f);
         kit.Crate(-3f, 0f, 0.8f, 4f, Color.FromBytes(176, 132, 84));
-        kit.Spawns(map, (-1.5f, 1.3f), (3.5f, 1.3f), (-6.5f, 3.9f), (6.5f, 3.9f));
+        kit.Spawns(map, (-1.5f, 1.3f), (3.5f, 1.3f), (-5.5f, 3.9f), (5.5f, 3.9f));
         return map.GameObject;
     }
 

@@ -29,7 +29,7 @@ public sealed class CharacterPart : Component
     public void TakeDamage(float damage, CharacterInformation attacker, Vector3 force)
     {
         Health.TakeDamage(damage, attacker, IsHead);
-        Rig?.AddForce(force, ForceMode.Impulse);
+        if (!Health.Info.Unshaken) Rig?.AddForce(force, ForceMode.Impulse);
         Health.Info.Particles?.PlayTakeDamageEffect(Transform.Position, force);
     }
 
