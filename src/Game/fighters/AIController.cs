@@ -183,19 +183,29 @@ public sealed class AIController : Component
         else
         {
             Step.StopRunAnimation();
+            if (move == 0) KeepFooting();
             CanAttack = true;
         }
     }
 
+    /// <summary>Standing its ground, a fighter still sliding towards an open edge (a shove, its own recoil) leans back.</summary>
+    void KeepFooting()
+    {
+        float speedZ = Info.MainRig.Velocity.Z;
+        if (MathF.Abs(speedZ) > BrakeSpeed && EdgeSense.Look(Info.MainRig.Position, speedZ, speedZ) == EdgeSense.Ahead.Drop)
+            Movement.Move(-MathF.Sign(speedZ));
+    }
+
     /// <summary>
-    /// Walks one step along <paramref name="direction"/> unless it leads over an open edge: a narrow gap is jumped,
-    /// a drop to the kill line is refused, braking if the fighter still runs towards it. Returns whether it moved on.
+    /// Walks one step along <paramref name="direction"/> unless it leads over an open edge: a narrow gap is jumped from the
+    /// ground, a drop to the kill line is refused, braking if the fighter still runs towards it. Returns whether it moved on.
     /// </summary>
     bool StepSafely(float direction)
     {
         float speedZ = Info.MainRig.Velocity.Z;
         var ahead = EdgeSense.Look(Info.MainRig.Position, speedZ, direction);
-        if (ahead == EdgeSense.Ahead.Drop)
+        // In the air a gap can no longer be jumped: steering on would only carry the fighter into it.
+        if (ahead == EdgeSense.Ahead.Drop || (ahead == EdgeSense.Ahead.Gap && !Info.IsGrounded))
         {
             if (speedZ * direction > BrakeSpeed) Movement.Move(-direction);
             else Step.StopRunAnimation();

@@ -24,6 +24,8 @@ public static class EdgeSense
     /// <summary>Stepping off a ledge carries a fighter this much further before it lands: there must be ground too.</summary>
     public const float LandingCarry = 1.6f;
 
+    const int LooseHitsLookedPast = 4;
+
     static readonly int NotFighters = ~((((1 << FighterLayers.Slots) - 1) << FighterLayers.First) | (1 << Layers.IgnoreRaycast));
 
     public static Ahead Look(Vector3 mainBody, float speedZ, float direction)
@@ -38,10 +40,24 @@ public static class EdgeSense
         return GroundBelow(mainBody, sign * MathF.Max(reach, JumpReach), out _) ? Ahead.Gap : Ahead.Drop;
     }
 
+    // Only the arena's fixed ground counts: a weapon, crate or body falling past below is no floor to land on.
     static bool GroundBelow(Vector3 mainBody, float offset, out float depth)
     {
-        bool found = Physics.Raycast(new Vector3(0f, mainBody.Y, mainBody.Z + offset), -Vector3.UnitY, out var hit, SafeDrop, NotFighters);
-        depth = hit.Distance;
-        return found;
+        var origin = new Vector3(0f, mainBody.Y, mainBody.Z + offset);
+        depth = 0f;
+        for (int i = 0; i < LooseHitsLookedPast; i++)
+        {
+            if (!Physics.Raycast(origin, -Vector3.UnitY, out var hit, SafeDrop - depth, NotFighters)) return false;
+            if (hit.Rigidbody == null || hit.Rigidbody.IsKinematic)
+            {
+                depth += hit.Distance;
+                return true;
+            }
+            // A ray that starts inside a collider passes through it.
+            float past = hit.Distance + 0.01f;
+            origin.Y -= past;
+            depth += past;
+        }
+        return false;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbrawl.Engine;
+using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Tools;
 
@@ -36,6 +37,16 @@ public class EdgeSenseTests : IDisposable
     public void What_lies_ahead_depends_on_the_ground_and_on_the_speed(float z, float speedZ, float direction, EdgeSense.Ahead expected)
     {
         Assert.Equal(expected, EdgeSense.Look(new Vector3(0f, 1.3f, z), speedZ, direction));
+    }
+
+    [Fact]
+    public void A_loose_body_below_an_open_edge_is_no_ground()
+    {
+        // A long crate falling past the open end of the near floor, 2 units down.
+        var crate = SandboxArena.Block("Crate", new Vector3(0f, -2f, -4.3f), new Vector3(1f, 1f, 4f));
+        crate.AddComponent<Rigidbody>().UseGravity = false;
+        _host.Step();
+        Assert.Equal(EdgeSense.Ahead.Drop, EdgeSense.Look(new Vector3(0f, 1.3f, -1.5f), 0f, -1f));
     }
 
     [Theory]
