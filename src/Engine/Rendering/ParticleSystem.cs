@@ -68,7 +68,7 @@ public sealed class ParticleSystem : Renderer
 
     public void Play()
     {
-        if (UseAutoRandomSeed) RandomSeed = (uint)Rand.Range(1, int.MaxValue);
+        if (UseAutoRandomSeed) RandomSeed = (uint)Rand.Cosmetic.Range(1, int.MaxValue);
         _random = RandomSeed == 0 ? 1 : RandomSeed;
         _elapsed = 0f;
         _emissionDebt = 0f;

@@ -45,7 +45,7 @@ public static class ArenaCatalog
         kit.Platform(6.5f, 2.6f, 4f, 0.4f);
         kit.Bomb(1.5f, 0f);
         kit.Crate(-3f, 0f, 0.8f, 4f, Color.FromBytes(176, 132, 84));
-        kit.Spawns(map, (-1.5f, 1.3f), (3.5f, 1.3f), (-6.5f, 3.9f), (6.5f, 3.9f));
+        kit.Spawns(map, (-1.5f, 1.3f), (3.5f, 1.3f), (-5.5f, 3.9f), (5.5f, 3.9f));
         return map.GameObject;
     }
 
@@ -62,20 +62,21 @@ public static class ArenaCatalog
         return map.GameObject;
     }
 
-    /// <summary>Two roofs over a pit, joined by a thin bridge with a gap at each end.</summary>
+    /// <summary>Two roofs over a pit, joined by a thin bridge with a gap at each end; chest-high parapets at the far ends.</summary>
     private static GameObject TwinTowers()
     {
         var kit = ArenaKit.Begin("TwinTowers", 1, BackgroundOf[1], Color.FromBytes(120, 96, 140), Color.FromBytes(88, 70, 110), out var map);
         kit.Platform(-7f, 0f, 7f);
         kit.Platform(7f, 0f, 7f);
         kit.Platform(0f, 0f, 4.4f, 0.3f);
-        kit.Wall(-10.2f, 0f, 0.8f);
-        kit.Wall(10.2f, 0f, 0.8f);
-        kit.Platform(-7f, 2.8f, 3f, 0.3f);
-        kit.Platform(7f, 2.8f, 3f, 0.3f);
+        kit.Wall(-10.2f, 0f, 2.2f);
+        kit.Wall(10.2f, 0f, 2.2f);
+        kit.Platform(-8f, 2.8f, 3f, 0.3f);
+        kit.Platform(8f, 2.8f, 3f, 0.3f);
         kit.Crate(-5f, 0f, 0.7f, 3f, Color.FromBytes(190, 150, 90));
         kit.Crate(5f, 0f, 0.7f, 3f, Color.FromBytes(190, 150, 90));
-        kit.Spawns(map, (-7f, 4.1f), (7f, 4.1f), (-9f, 1.3f), (9f, 1.3f));
+        // The high planks stand back from the pit, so a start up there that goes wrong lands on the roof.
+        kit.Spawns(map, (-8f, 4.1f), (8f, 4.1f), (-6f, 1.3f), (6f, 1.3f));
         return map.GameObject;
     }
 
@@ -89,7 +90,7 @@ public static class ArenaCatalog
         kit.Platform(-7.5f, 2.8f, 3.5f, 0.3f);
         kit.Platform(7.5f, 2.8f, 3.5f, 0.3f);
         kit.Hazard(HazardTemplates.LaserName, 0f, 9f, 180f);
-        kit.Spawns(map, (-4f, 1.3f), (4f, 1.3f), (-7.5f, 4.1f), (7.5f, 4.1f));
+        kit.Spawns(map, (-4f, 1.3f), (4f, 1.3f), (-8.3f, 4.1f), (8.3f, 4.1f));
         return map.GameObject;
     }
 
@@ -123,13 +124,13 @@ public static class ArenaCatalog
         return map.GameObject;
     }
 
-    /// <summary>A warehouse floor stacked with loose crates and barrels.</summary>
+    /// <summary>A warehouse floor stacked with loose crates and barrels, walled in to the rafters: nobody falls out.</summary>
     private static GameObject Warehouse()
     {
         var kit = ArenaKit.Begin("Warehouse", 5, BackgroundOf[5], Color.FromBytes(104, 92, 80), Color.FromBytes(80, 70, 62), out var map);
         kit.Platform(0f, 0f, 21f);
-        kit.Wall(-10.8f, 0f, 1f);
-        kit.Wall(10.8f, 0f, 1f);
+        kit.Wall(-10.8f, 0f, 7f);
+        kit.Wall(10.8f, 0f, 7f);
         kit.Platform(0f, 2.8f, 5f, 0.3f);
         var wood = Color.FromBytes(180, 136, 80);
         kit.Crate(-4f, 0f, 1f, 6f, wood);
@@ -137,7 +138,8 @@ public static class ArenaCatalog
         kit.Crate(4f, 0f, 1f, 6f, wood);
         kit.Crate(1f, 2.8f, 0.7f, 3f, wood);
         kit.Crate(8f, 0f, 0.6f, 2f, wood);
-        kit.Spawns(map, (-7.5f, 1.3f), (8.5f, 1.3f), (-1.5f, 4.1f), (6f, 1.3f));
+        // The player starts on the loft, out of the computer fighters' first reach.
+        kit.Spawns(map, (-1.5f, 4.1f), (8.5f, 1.3f), (-7.5f, 1.3f), (6f, 1.3f));
         return map.GameObject;
     }
 }

@@ -12,7 +12,7 @@ namespace Ragbrawl.Game.Arenas;
 public sealed class ClosingIn : Component
 {
     /// <summary>Seconds after the arena appears (count-in included) before the sides start to close.</summary>
-    public const float StartAfter = 45f;
+    public const float StartAfter = 25f;
     public const float Speed = 0.6f;
     public const float OpenHalfWidth = 12f;
     /// <summary>The sides stop this far from the middle: the last fighters meet there.</summary>

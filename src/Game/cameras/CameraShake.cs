@@ -22,7 +22,7 @@ public sealed class CameraShake : Component
         var dt = Time.DeltaTime;
         if (ShakeDuration > 0f)
         {
-            CamTransform.LocalPosition = OriginalPos + Rand.InsideUnitSphere() * ShakeAmount;
+            CamTransform.LocalPosition = OriginalPos + Rand.Cosmetic.InsideUnitSphere() * ShakeAmount;
             ShakeDuration -= dt * DecreaseFactor;
         }
         if (ShakeAmount > 0f)

@@ -65,7 +65,7 @@ public sealed class AIController : Component
         ListEnemy = inputList;
         DamageInfos.Clear();
         foreach (var fighter in inputList) DamageInfos.Add(new DamageInfomation(fighter));
-        RangeDelta = Rand.Range(0.2f, 0.5f);
+        RangeDelta = Rand.Computer.Range(0.2f, 0.5f);
     }
 
     public void ResetDelay() => StartDelay = StartDelaySeconds;
@@ -106,8 +106,8 @@ public sealed class AIController : Component
             return;
         }
 
-        bool jump = Rand.Range(0, 1000) < 3 || Info.WallNormal != Vector3.Zero;
-        if (Info.IsDemo && Rand.Range(0, 1000) <= 5) jump = true;
+        bool jump = Rand.Computer.Range(0, 1000) < 3 || Info.WallNormal != Vector3.Zero;
+        if (Info.IsDemo && Rand.Computer.Range(0, 1000) <= 5) jump = true;
         if (jump) Jump();
 
         if (SpecialTarget == null)
@@ -121,7 +121,7 @@ public sealed class AIController : Component
         AimHelper.TargetAim(enemy);
         if ((armed && CanAttack) || Vector3.Distance(own, enemy) < PunchRange)
         {
-            if (Rand.Range(0, 1000) <= 2) Jump();
+            if (Rand.Computer.Range(0, 1000) <= 2) Jump();
             Fighting.Attack();
         }
     }
@@ -157,7 +157,7 @@ public sealed class AIController : Component
         {
             if (fighter != null && fighter != Info && fighter.IsAlive) _candidates.Add(fighter);
         }
-        return _candidates.Count == 0 ? null : _candidates[Rand.Range(0, _candidates.Count)];
+        return _candidates.Count == 0 ? null : _candidates[Rand.Computer.Range(0, _candidates.Count)];
     }
 
     void WalkToWeapon(IHoldableWeapon weapon)
@@ -183,19 +183,29 @@ public sealed class AIController : Component
         else
         {
             Step.StopRunAnimation();
+            if (move == 0) KeepFooting();
             CanAttack = true;
         }
     }
 
+    /// <summary>Standing its ground, a fighter still sliding towards an open edge (a shove, its own recoil) leans back.</summary>
+    void KeepFooting()
+    {
+        float speedZ = Info.MainRig.Velocity.Z;
+        if (MathF.Abs(speedZ) > BrakeSpeed && EdgeSense.Look(Info.MainRig.Position, speedZ, speedZ) == EdgeSense.Ahead.Drop)
+            Movement.Move(-MathF.Sign(speedZ));
+    }
+
     /// <summary>
-    /// Walks one step along <paramref name="direction"/> unless it leads over an open edge: a narrow gap is jumped,
-    /// a drop to the kill line is refused, braking if the fighter still runs towards it. Returns whether it moved on.
+    /// Walks one step along <paramref name="direction"/> unless it leads over an open edge: a narrow gap is jumped from the
+    /// ground, a drop to the kill line is refused, braking if the fighter still runs towards it. Returns whether it moved on.
     /// </summary>
     bool StepSafely(float direction)
     {
         float speedZ = Info.MainRig.Velocity.Z;
         var ahead = EdgeSense.Look(Info.MainRig.Position, speedZ, direction);
-        if (ahead == EdgeSense.Ahead.Drop)
+        // In the air a gap can no longer be jumped: steering on would only carry the fighter into it.
+        if (ahead == EdgeSense.Ahead.Drop || (ahead == EdgeSense.Ahead.Gap && !Info.IsGrounded))
         {
             if (speedZ * direction > BrakeSpeed) Movement.Move(-direction);
             else Step.StopRunAnimation();

@@ -138,6 +138,9 @@ public sealed class CharacterFighting : Component
         HeldWeapon = weapon;
         weapon.Owner = Info;
         rig.Position = HoldPosition.Position;
+        // Taken in hand, a weapon moves with the hand: the fall and spin of a fresh drop would yank its holder away.
+        rig.Velocity = RightHand.Velocity;
+        rig.AngularVelocity = Vector3.Zero;
         // A drop's pending return to the default layer must not strip a new holder's layer.
         weaponObject.GetComponent<WeaponLayerReset>()?.Cancel();
         SetWeaponLayer(weaponObject, Torso.GameObject.Layer);

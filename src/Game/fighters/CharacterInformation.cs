@@ -130,6 +130,21 @@ public sealed class CharacterInformation : Component
         Health.HealStickman();
     }
 
+    /// <summary>Game time until which hits and blasts do not push this fighter (the spawn shield's hold).</summary>
+    public float UnshakenUntil = float.NegativeInfinity;
+
+    public bool Unshaken => Time.GameTime < UnshakenUntil;
+
+    /// <summary>
+    /// The shield after a spawn or count-in: immortal, and no hit or blast pushes the body, so nobody is shot or blown
+    /// off the arena before the fight has begun for them.
+    /// </summary>
+    public void SpawnShield(float duration)
+    {
+        Immortal(duration);
+        UnshakenUntil = Time.GameTime + duration;
+    }
+
     public void Immortal(float duration)
     {
         if (CImmo != null) StopCoroutine(CImmo);

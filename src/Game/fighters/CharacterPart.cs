@@ -30,7 +30,7 @@ public sealed class CharacterPart : Component
     {
         bool counts = Health.Counts(damage), wasAlive = Health.Info.IsAlive;
         Health.TakeDamage(damage, attacker, IsHead);
-        Rig?.AddForce(force, ForceMode.Impulse);
+        if (!Health.Info.Unshaken) Rig?.AddForce(force, ForceMode.Impulse);
         Health.Info.Particles?.PlayTakeDamageEffect(Transform.Position, force);
         if (counts) HitFeel.Felt(Health.Info, attacker, damage, wasAlive && !Health.Info.IsAlive, force);
     }

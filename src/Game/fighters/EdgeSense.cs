@@ -19,6 +19,12 @@ public static class EdgeSense
     public const float JumpReach = 2.6f;
     /// <summary>A drop deeper than this below the main body has no ground: every kill line lies deeper.</summary>
     public const float SafeDrop = 5f;
+    /// <summary>Ground at most this far below the main body is the level it stands on; deeper is a ledge below.</summary>
+    public const float StepDown = 2.2f;
+    /// <summary>Stepping off a ledge carries a fighter this much further before it lands: there must be ground too.</summary>
+    public const float LandingCarry = 1.6f;
+
+    const int LooseHitsLookedPast = 4;
 
     static readonly int NotFighters = ~((((1 << FighterLayers.Slots) - 1) << FighterLayers.First) | (1 << Layers.IgnoreRaycast));
 
@@ -26,10 +32,32 @@ public static class EdgeSense
     {
         float sign = MathF.Sign(direction);
         float reach = StepReach + MathF.Max(0f, speedZ * sign) * StoppingTime;
-        if (GroundBelow(mainBody, sign * reach)) return Ahead.Ground;
-        return GroundBelow(mainBody, sign * MathF.Max(reach, JumpReach)) ? Ahead.Gap : Ahead.Drop;
+        if (GroundBelow(mainBody, sign * reach, out float depth))
+        {
+            // A narrow ledge below is no safer than the void: the step off it carries on past its edge.
+            return depth <= StepDown || GroundBelow(mainBody, sign * (reach + LandingCarry), out _) ? Ahead.Ground : Ahead.Drop;
+        }
+        return GroundBelow(mainBody, sign * MathF.Max(reach, JumpReach), out _) ? Ahead.Gap : Ahead.Drop;
     }
 
-    static bool GroundBelow(Vector3 mainBody, float offset) =>
-        Physics.Raycast(new Vector3(0f, mainBody.Y, mainBody.Z + offset), -Vector3.UnitY, SafeDrop, NotFighters);
+    // Only the arena's fixed ground counts: a weapon, crate or body falling past below is no floor to land on.
+    static bool GroundBelow(Vector3 mainBody, float offset, out float depth)
+    {
+        var origin = new Vector3(0f, mainBody.Y, mainBody.Z + offset);
+        depth = 0f;
+        for (int i = 0; i < LooseHitsLookedPast; i++)
+        {
+            if (!Physics.Raycast(origin, -Vector3.UnitY, out var hit, SafeDrop - depth, NotFighters)) return false;
+            if (hit.Rigidbody == null || hit.Rigidbody.IsKinematic)
+            {
+                depth += hit.Distance;
+                return true;
+            }
+            // A ray that starts inside a collider passes through it.
+            float past = hit.Distance + 0.01f;
+            origin.Y -= past;
+            depth += past;
+        }
+        return false;
+    }
 }

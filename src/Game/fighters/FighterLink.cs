@@ -60,7 +60,7 @@ public sealed class FighterLink : Component, IFighter
     public void SetColor(Color color) => _info.SetColor(color);
     public void Freeze(bool enableCollider) => _info.Freeze(enableCollider);
     public void DeFreeze() => _info.DeFreeze();
-    public void Shield(float seconds) => _info.Immortal(seconds);
+    public void Shield(float seconds) => _info.SpawnShield(seconds);
     public void StandUp() => GetComponent<RestPose>()?.Restore();
 
     public float MaxHealth { get => _health.MaxHealth; set => _health.MaxHealth = value; }

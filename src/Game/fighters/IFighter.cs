@@ -28,7 +28,7 @@ public interface IFighter
     void DeFreeze();
     /// <summary>Puts the body back into its standing pose under the root (used while frozen between waves).</summary>
     void StandUp();
-    /// <summary>Makes the fighter immortal for a while, with its shield showing.</summary>
+    /// <summary>Makes the fighter immortal and unpushed by hits for a while, with its shield showing.</summary>
     void Shield(float seconds);
 
     float MaxHealth { get; set; }

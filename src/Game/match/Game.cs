@@ -89,7 +89,7 @@ public sealed partial class Game : Component
     protected override void Awake()
     {
         instance = this;
-        gameSession = new GameSession(n => Rand.Range(0, n));
+        gameSession = new GameSession(n => Rand.Match.Range(0, n));
         weaponCreated = new List<IHoldableWeapon>();
         previousSpawn = new List<IHoldableWeapon>();
         createdBox = new List<GameObject>();

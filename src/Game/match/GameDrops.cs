@@ -55,7 +55,7 @@ public sealed partial class Game
         int points = playingMode == GameplayMode.ADVENTURE ? adventures[adventureID].DropPointsAt(levelID, weaponSpawns.Count) : weaponSpawns.Count;
         foreach (var point in weaponSpawns.Take(points))
         {
-            var weapon = SpawnWeapon(Rand.Range(0, poolSize), null, point, false);
+            var weapon = SpawnWeapon(Rand.Drops.Range(0, poolSize), null, point, false);
             // SpawnWeapon already recorded it as created; the drop keeps its own list for the next clean-up.
             if (weapon != null) previousSpawn.Add(weapon);
         }
@@ -68,7 +68,7 @@ public sealed partial class Game
             if (sinceSpawnBox <= 0f)
             {
                 sinceSpawnBox = interval;
-                createdBox.Add(weaponPool.SpawnExplodingBox(new Vector3(0f, 6f, Rand.Range(-10, 10))));
+                createdBox.Add(weaponPool.SpawnExplodingBox(new Vector3(0f, 6f, Rand.Drops.Range(-10, 10))));
             }
             sinceSpawnBox -= Time.FixedDeltaTime;
             yield return NextStep;

@@ -76,7 +76,7 @@ public sealed partial class Game
         DestroyBoxes();
         services.AddClearWaveProgress();
         Prefs.Checkpoint();
-        ingameUI.ShowTime(GameLanguguage.instance.UsingPack["donewavecall" + Rand.Range(0, 6)], 0.5f);
+        ingameUI.ShowTime(GameLanguguage.instance.UsingPack["donewavecall" + Rand.Cosmetic.Range(0, 6)], 0.5f);
         Time.TimeScale = SlowMotionScale;
         Time.FixedDeltaTime = SlowMotionStep;
         Player.Waves++;
@@ -164,6 +164,6 @@ public sealed partial class Game
         if (Input.GetKeyDown(Key.H))
             for (int slot = 1; slot < players.Length; slot++) players[slot].TakeDamage(1000f, Player, false);
         if (Input.GetKeyDown(Key.O))
-            SpawnWeapon(Rand.Range(0, weaponPool.Ids.Count), Player, Vector3.Zero, true);
+            SpawnWeapon(Rand.Drops.Range(0, weaponPool.Ids.Count), Player, Vector3.Zero, true);
     }
 }

@@ -152,7 +152,7 @@ public sealed partial class Game
         allowSpawn = true;
         sinceSpawnWeapon = 0f;
         if (playingMode == GameplayMode.ADVENTURE) timeStartAdventure = Time.GameTime;
-        if (Rand.Range(0f, 100f) < 30f)
+        if (Rand.Match.Range(0f, 100f) < 30f)
         {
             sinceSpawnBox = 5f;
             SpawnExplodingBoxCoro = StartCoroutine(SpawnExplodingBoxRoutine(1.5f));

@@ -36,7 +36,7 @@ public sealed class DailyMissionController : Component
         var types = Enum.GetValues<MissionType>().ToList();
         for (var i = 0; i < todayMissions.Length; i++)
         {
-            var pick = Rand.Range(0, types.Count);
+            var pick = Rand.Missions.Range(0, types.Count);
             todayMissions[i] = new Mission(i, types[pick]);
             types.RemoveAt(pick);
         }

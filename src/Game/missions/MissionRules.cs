@@ -7,7 +7,7 @@ namespace Ragbrawl.Game.Missions;
 public readonly record struct MissionRule(int MinDraw, int MaxDraw, int Step, double CoinFactor)
 {
     /// <summary>A fresh target: a whole number between the ends (both included), times the step.</summary>
-    public float DrawTarget() => Step * Rand.Range(MinDraw, MaxDraw + 1);
+    public float DrawTarget() => Step * Rand.Missions.Range(MinDraw, MaxDraw + 1);
 }
 
 public static class MissionRules

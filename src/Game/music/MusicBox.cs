@@ -51,5 +51,5 @@ public sealed class MusicBox : Component
         else musicSource.Stop();
     }
 
-    private int RandomClip() => Rand.Range(0, clips.Count);
+    private int RandomClip() => Rand.Music.Range(0, clips.Count);
 }

@@ -25,7 +25,7 @@ public sealed class ArchiveSyncSim : ICommand
         var seconds = context.IntOption("--seconds", 20);
         var writesPerSecond = context.IntOption("--writes-per-second", 10);
         var settle = context.IntOption("--settle-seconds", 60);
-        Rand.Seed(context.IntOption("--seed", 1));
+        var draws = new RandomSource(context.IntOption("--seed", 1));
         NetworkSettings.UseBackend(url);
         Log.ToConsole = false;
 
@@ -66,10 +66,10 @@ public sealed class ArchiveSyncSim : ICommand
         {
             if (clock.Elapsed.TotalSeconds >= nextWrite)
             {
-                nextWrite += Rand.Range(0f, 2f / Math.Max(1, writesPerSecond));
-                var key = $"slot{Rand.Range(0, Keys)}";
+                nextWrite += draws.Range(0f, 2f / Math.Max(1, writesPerSecond));
+                var key = $"slot{draws.Range(0, Keys)}";
                 var version = (written.TryGetValue(key, out var old) ? old.Version : 0) + 1;
-                var content = $"{key} v{version} " + new string((char)('a' + Rand.Range(0, 26)), Rand.Range(1, 200));
+                var content = $"{key} v{version} " + new string((char)('a' + draws.Range(0, 26)), draws.Range(1, 200));
                 sdk.CloudArchive_SetData(key, version, content);
                 written[key] = (version, content);
                 writes++;

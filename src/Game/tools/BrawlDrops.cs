@@ -29,7 +29,7 @@ public sealed class BrawlDrops : Component
             _untilCrate = CrateInterval;
             // Every third crate has a fuse.
             string template = ++_crates % 3 == 0 ? HazardTemplates.TimedCrateName : HazardTemplates.CrateName;
-            Templates.Instantiate(template, new Vector3(0f, 9f, Rand.Range(-BrawlArena.HalfWidth + 2f, BrawlArena.HalfWidth - 2f)), Quaternion.Identity);
+            Templates.Instantiate(template, new Vector3(0f, 9f, Rand.Drops.Range(-BrawlArena.HalfWidth + 2f, BrawlArena.HalfWidth - 2f)), Quaternion.Identity);
         }
     }
 
@@ -42,7 +42,7 @@ public sealed class BrawlDrops : Component
         _lastDrop.Clear();
         foreach (var point in BrawlArena.WeaponPoints)
         {
-            var design = WeaponCatalog.All[Rand.Range(0, WeaponCatalog.All.Count)];
+            var design = WeaponCatalog.All[Rand.Drops.Range(0, WeaponCatalog.All.Count)];
             var weapon = Templates.Instantiate(design.TemplateName, point, WeaponTemplates.LyingRotation).GetComponent<Weapon>();
             _lastDrop.Add(weapon);
         }

@@ -11,12 +11,14 @@ namespace Ragbrawl.Game.Tools;
 /// a fight without playing to it: "fight" runs wave 1; "fight-wave2" clears wave 1 at once to show the count-in of
 /// wave 2; "fight-effects" shields the player and freezes the others, as the power-ups do; "fight-hits" has the
 /// player, left standing, shot from the side every second and healed half a second after each shot; "fight-lastkill" leaves one
-/// computer fighter, which the player then fells, for the slow motion of a wave's last kill.
+/// computer fighter, which the player then fells, for the slow motion of a wave's last kill; "fight-adventure" plays
+/// the first adventure's first level.
 /// </summary>
 public static class FightPreviewScenes
 {
-    public const string Fight = "fight", WaveTwo = "fight-wave2", Effects = "fight-effects", Hits = "fight-hits", LastKill = "fight-lastkill";
-    enum Show { Fight, WaveTwo, Effects, Hits, LastKill }
+    public const string Fight = "fight", WaveTwo = "fight-wave2", Effects = "fight-effects", Hits = "fight-hits", LastKill = "fight-lastkill",
+        Adventure = "fight-adventure";
+    enum Show { Fight, WaveTwo, Effects, Hits, LastKill, Adventure }
     // After the count-in and the spawn shield, so the blow counts.
     const float ClearAfter = 6f;
 
@@ -27,6 +29,7 @@ public static class FightPreviewScenes
         SceneManager.Register(Effects, _ => Build(Show.Effects));
         SceneManager.Register(Hits, _ => Build(Show.Hits));
         SceneManager.Register(LastKill, _ => Build(Show.LastKill));
+        SceneManager.Register(Adventure, _ => Build(Show.Adventure));
     }
 
     static void Build(Show show)
@@ -51,12 +54,13 @@ public static class FightPreviewScenes
             yield return null;
             // The daily reward would cover the fight.
             GameObject.Find("DailyRewardUI")?.GetComponent<Reward.DailyRewardUI>()?.Hide();
-            Game.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+            if (Show == Show.Adventure) Game.LoadGameplay(GameplayMode.ADVENTURE, 0, 0);
+            else Game.LoadGameplay(GameplayMode.ENDLESS, -1, -1);
             yield return null;
             yield return null;
             Game.ingameUI.ShowSelectWeapon();
             if (Game.ingameUI.panelPregame.ActiveSelf) Game.ingameUI.StartPlayGame();
-            if (Show == Show.Fight) yield break;
+            if (Show is Show.Fight or Show.Adventure) yield break;
             if (Show == Show.LastKill)
             {
                 // The player must live to make the kill.

@@ -36,7 +36,7 @@ public static class FighterSims
         {
             // Dropped from a little height with a seeded nudge, so no run starts from a perfectly balanced stack.
             var f = FighterRig.Spawn(Fighters.Count, feet + new Vector3(0, 0.2f, 0), Color.White);
-            f.MainRig.AddForce(new Vector3(0, 0, Rand.Range(-1f, 1f)), ForceMode.VelocityChange);
+            f.MainRig.AddForce(new Vector3(0, 0, Rand.Match.Range(-1f, 1f)), ForceMode.VelocityChange);
             Fighters.Add(f);
             return f;
         }

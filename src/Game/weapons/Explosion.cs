@@ -58,9 +58,9 @@ public sealed class Explosion : Component
         {
             var target = _inReach[i].GameObject;
             var body = target.GetComponent<Rigidbody>();
-            if (body != null)
-                body.AddExplosionForce(BlastFalloff.PushStrength(body.Mass, Force), centre, Radius, Lift, ForceMode.Impulse);
             var part = target.GetComponent<CharacterPart>();
+            if (body != null && part?.Health?.Info.Unshaken != true)
+                body.AddExplosionForce(BlastFalloff.PushStrength(body.Mass, Force), centre, Radius, Lift, ForceMode.Impulse);
             if (part != null && Damage > 0f)
             {
                 float distance = Vector3.Distance(centre, part.Transform.Position);

@@ -60,4 +60,16 @@ public class BodyContactTests : IDisposable
         Assert.Equal(picked, weapon.Owner == _f);
         Assert.Equal(picked, _f.GetComponent<CharacterFighting>().HasWeapon);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_hit_pushes_a_fighter_unless_his_spawn_shield_holds(bool shielded, bool pushed)
+    {
+        if (shielded) _f.SpawnShield(2f);
+        var torso = _f.MainRig.GetComponent<CharacterPart>();
+        torso.TakeDamage(20f, null, new Vector3(0f, 0f, 1500f));
+        Assert.Equal(pushed, _f.MainRig.Velocity.Z > 1f);
+        Assert.Equal(shielded, _f.Health.CurrentHealth == _f.Health.MaxHealth);
+    }
 }

@@ -180,8 +180,8 @@ public class DirectorTests : DirectorTest
         {
             Rand.Seed(seed);
             // The fight's set-up draws the swaps of the rotation shuffle first, one fewer than the arenas.
-            for (int swap = 1; swap < ArenaCount; swap++) Rand.Range(0, ArenaCount);
-            if ((Rand.Range(0f, 100f) < 30f) == boxes) return seed;
+            for (int swap = 1; swap < ArenaCount; swap++) Rand.Match.Range(0, ArenaCount);
+            if ((Rand.Match.Range(0f, 100f) < 30f) == boxes) return seed;
         }
     }
 
