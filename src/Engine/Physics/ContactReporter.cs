@@ -46,9 +46,15 @@ internal sealed class ContactReporter
 
     public int PairCount => _byKey.Count;
 
-    public void Report(World world)
+    /// <summary>Starts gathering the contacts of a new step.</summary>
+    public void BeginStep() => _stamp++;
+
+    /// <summary>
+    /// Takes in the contacts Jitter holds now; called after each pass of a split step, so a touch that began and
+    /// ended within one step is still reported.
+    /// </summary>
+    public void Gather(World world)
     {
-        _stamp++;
         var owners = _world.ShapeOwners;
         foreach (ref var data in world.RawData.ActiveContacts)
         {
@@ -70,6 +76,11 @@ internal sealed class ContactReporter
             pair.Stamp = _stamp;
             Fill(pair, ref data);
         }
+    }
+
+    /// <summary>Reports what the step's passes gathered: entries, lasting contacts and exits.</summary>
+    public void Report()
+    {
         // Jitter's contact order differs from process to process; hooks run in an order of their own (pairs
         // in the order they began touching, those of one step by shape ids) so a seed gives the same game.
         _newPairs.Sort(ByKey);

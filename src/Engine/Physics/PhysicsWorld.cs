@@ -10,8 +10,9 @@ namespace Ragbrawl.Engine.Physics;
 /// <summary>
 /// The runtime's physics world over Jitter2, stepped once per fixed step after the FixedUpdate hooks. Each step:
 /// objects moved by game code are teleported, pending joints are built, gathered forces, gravity and drag are
-/// integrated into the velocities (Jitter's own gravity is off: it would act a step late), Jitter steps, body
-/// poses are written back to the transforms and contacts are reported.
+/// integrated into the velocities (Jitter's own gravity is off: it would act a step late), Jitter steps (in
+/// several shorter passes while a fast body asks for it), body poses are written back to the transforms and
+/// contacts are reported.
 /// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
@@ -60,6 +61,20 @@ public sealed class PhysicsWorld : IDisposable
         set => _world.SubstepCount = Math.Max(1, value);
     }
 
+    /// <summary>
+    /// How far a body that <see cref="Rigidbody.SplitStepsWhenFast"/> may move between two searches for contacts
+    /// (0, the default: never split). Jitter looks for contacts once a step, its sub-steps only solve what it found:
+    /// a part moving further than two thin parts are thick passes into or through the other unseen. A step in which
+    /// such a body is faster is run as several shorter passes, each looking for contacts again.
+    /// </summary>
+    public float MaxTravelPerPass { get; set; }
+
+    /// <summary>The most passes one step may be split into.</summary>
+    public int MaxPasses { get; set; } = 8;
+
+    /// <summary>Passes the last step took.</summary>
+    public int LastPasses { get; private set; } = 1;
+
     public int BodyCount => _bodies.Count;
 
     /// <summary>Jitter bodies (rigid bodies and scenery), constraints and reported contact pairs alive, to prove clean removal.</summary>
@@ -101,9 +116,15 @@ public sealed class PhysicsWorld : IDisposable
         {
             if (_joints[i].IsBuilt) _joints[i].BeforeStep(dt);
         }
+        LastPasses = PassesFor(dt);
+        _contacts.BeginStep();
         try
         {
-            _world.Step(dt, false);
+            for (var pass = 0; pass < LastPasses; pass++)
+            {
+                _world.Step(dt / LastPasses, false);
+                _contacts.Gather(_world);
+            }
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -115,7 +136,20 @@ public sealed class PhysicsWorld : IDisposable
             return;
         }
         WriteBackPoses();
-        _contacts.Report(_world);
+        _contacts.Report();
+    }
+
+    private int PassesFor(float dt)
+    {
+        if (MaxTravelPerPass <= 0f) return 1;
+        var fastest = 0f;
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var rb = _bodies[i];
+            if (rb.SplitStepsWhenFast && rb.IsSimulated) fastest = MathF.Max(fastest, ((Vector3)rb.Body.Velocity).LengthSquared());
+        }
+        var needed = (int)MathF.Ceiling(MathF.Sqrt(fastest) * dt / MaxTravelPerPass);
+        return Math.Clamp(needed, 1, Math.Max(1, MaxPasses));
     }
 
     private void CountFault(string what)

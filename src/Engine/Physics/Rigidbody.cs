@@ -57,6 +57,13 @@ public sealed class Rigidbody : Component
 
     public bool UseGravity { get; set; } = true;
 
+    /// <summary>
+    /// While this body moves faster than <see cref="PhysicsWorld.MaxTravelPerPass"/> allows, the physics step is
+    /// split into passes that each look for contacts again. Off by default: bullets, and objects falling out of the
+    /// world, would split every step.
+    /// </summary>
+    public bool SplitStepsWhenFast { get; set; }
+
     /// <summary>A kinematic body is moved only by its transform; forces do not act on it and it has no velocity.</summary>
     public bool IsKinematic
     {

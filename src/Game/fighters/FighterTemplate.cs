@@ -203,6 +203,7 @@ public static class FighterTemplate
         rig.Drag = BodyDrag;
         rig.AngularDrag = BodyAngularDrag;
         rig.Constraints = RigidbodyConstraints.FreezePositionX;
+        rig.SplitStepsWhenFast = true;
         shape(body);
         body.AddComponent<CharacterPart>();
         return body;

@@ -31,4 +31,29 @@ public class FastBodyTests
         // The struck part takes the bullet's momentum.
         Assert.Equal(caught, part.Velocity.Z > 1f);
     }
+
+    /// <summary>
+    /// A bouncy 5 cm ball at 20 m/s (33 cm a step) towards a 4 cm plate, with and without split steps. It meets the
+    /// plate and is on its way back within one step: the touch is still reported.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true, 1, false)]
+    [InlineData(0.05f, false, 1, false)]
+    [InlineData(0.05f, true, 7, true)]
+    public void Steps_split_while_a_marked_body_is_fast_keep_it_from_passing_through_thin_things(float maxTravel, bool split, int passes, bool caught)
+    {
+        using var host = Scenery.Host();
+        var physics = Runtime.Current.Physics;
+        physics.MaxTravelPerPass = maxTravel;
+        Scenery.StaticBox("plate", new Vector3(0, 0, 1f), new Vector3(2, 2, 0.04f));
+        var ball = Scenery.Ball("ball", new Vector3(0, 0, 0.42f), 0.05f).Floating();
+        ball.GetComponent<SphereCollider>().Bounciness = 1f;
+        ball.SplitStepsWhenFast = split;
+        var log = ball.GameObject.AddComponent<ContactLog>();
+        ball.Velocity = new Vector3(0, 0, 20f);
+        host.Step(2);
+        Assert.Equal(passes, physics.LastPasses);
+        Assert.Equal(caught, ball.Position.Z < 1f);
+        Assert.Equal(caught ? 1 : 0, log.Enters);
+    }
 }
