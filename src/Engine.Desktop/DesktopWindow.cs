@@ -32,6 +32,7 @@ public sealed class DesktopWindow : IDisposable
 
     public static DesktopWindow Open(DesktopOptions options)
     {
+        DisplayLoss.Watch(SaveBeforeExit);
         if (!Display.IsAvailable()) throw new InvalidOperationException(Display.MissingMessage);
         if (!Display.OffersOpenGl()) throw new InvalidOperationException(Display.NoOpenGlMessage);
         var window = new DesktopWindow(options);
@@ -129,6 +130,15 @@ public sealed class DesktopWindow : IDisposable
         Pictures.Unload();
         Fonts.Unload();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>A lost display ends the game where it stands: the preferences are written as on quit, the log closed.</summary>
+    private static void SaveBeforeExit()
+    {
+        Log.ToConsole = false;
+        Log.Error("display: the connection to the X server was lost; saving and quitting");
+        if (Runtime.HasCurrent) Runtime.Current.Prefs.Save();
+        Log.CloseFile();
     }
 
     private void Init()
