@@ -41,7 +41,14 @@ public static partial class DisplayLoss
     private static int OnConnectionLost(IntPtr display)
     {
         // Xlib calls this at most once and exits if it returns, so nothing here may throw or touch the display.
-        string name = Marshal.PtrToStringAnsi(XDisplayString(display)) ?? "";
+        Exit(Marshal.PtrToStringAnsi(XDisplayString(display)) ?? "");
+        return 0;
+    }
+
+    /// <summary>Saves as <see cref="Watch"/> was told, prints the one line and exits with status 1.</summary>
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    public static void Exit(string name)
+    {
         try
         {
             if (Environment.CurrentManagedThreadId == _watchingThread) _beforeExit?.Invoke();
@@ -53,7 +60,6 @@ public static partial class DisplayLoss
         }
         Console.Error.WriteLine(Message(name));
         Environment.Exit(1);
-        return 0;
     }
 
     [LibraryImport("libX11.so.6")]
