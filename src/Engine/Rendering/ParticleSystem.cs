@@ -12,7 +12,8 @@ public sealed class ParticleSystem : Renderer
 {
     private const float Gravity = 9.81f;
 
-    private Particle[] _particles = new Particle[64];
+    // Made at the first particle: most effects (a bullet's hit, a fighter's seven) never play in their life.
+    private Particle[] _particles = Array.Empty<Particle>();
     private readonly List<ParticleBurst> _bursts = new();
     private int _count;
     private float _elapsed;
@@ -156,7 +157,7 @@ public sealed class ParticleSystem : Renderer
 
     private void Spawn()
     {
-        if (_count == _particles.Length) Array.Resize(ref _particles, Math.Min(MaxParticles, _particles.Length * 2));
+        if (_count == _particles.Length) Array.Resize(ref _particles, Math.Min(MaxParticles, Math.Max(64, _particles.Length * 2)));
         var transform = Transform;
         float cone = Mathf.Clamp(ConeAngle, 0f, 180f) * Mathf.Deg2Rad;
         // Uniform over the spherical cap of the cone.
