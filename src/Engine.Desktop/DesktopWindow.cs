@@ -32,6 +32,7 @@ public sealed class DesktopWindow : IDisposable
 
     public static DesktopWindow Open(DesktopOptions options)
     {
+        DisplayLoss.Watch(SaveBeforeExit);
         if (!Display.IsAvailable()) throw new InvalidOperationException(Display.MissingMessage);
         if (!Display.OffersOpenGl()) throw new InvalidOperationException(Display.NoOpenGlMessage);
         var window = new DesktopWindow(options);
@@ -131,13 +132,49 @@ public sealed class DesktopWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    /// <summary>A lost display ends the game where it stands: the preferences are written as on quit, the log closed.</summary>
+    private static void SaveBeforeExit()
+    {
+        Log.ToConsole = false;
+        Log.Error("display: the connection to the X server was lost; saving and quitting");
+        if (Runtime.HasCurrent) Runtime.Current.Prefs.Save();
+        Log.CloseFile();
+    }
+
+    /// <summary>
+    /// raylib reported that GLFW found no display (it went away after the check) or could not make the GL window;
+    /// it would crash in its next GL call, so the game says why and exits from here.
+    /// </summary>
+    private static void LeaveBeforeRaylibCrashes(string platformError)
+    {
+        if (platformError.Contains("Failed to open display", StringComparison.Ordinal))
+        {
+            DisplayLoss.Exit(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+        }
+        Console.Error.WriteLine(WindowFailedMessage);
+        Log.CloseFile();
+        Environment.Exit(1);
+    }
+
     private void Init()
     {
         RaylibLog.Attach();
         var flags = ConfigFlags.ResizableWindow;
         if (_options.Hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        // raylib's reasons go to the log file only, so a failure is one line for the player.
+        bool console = Log.ToConsole;
+        Log.ToConsole = false;
+        RaylibLog.PlatformFailed = LeaveBeforeRaylibCrashes;
+        try
+        {
+            Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        }
+        finally
+        {
+            RaylibLog.PlatformFailed = null;
+            Log.ToConsole = console;
+        }
         // A display can refuse the GL context or go away after the check: any window call then crashes.
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException(WindowFailedMessage);
         Display.Release();

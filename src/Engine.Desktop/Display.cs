@@ -28,13 +28,20 @@ public static partial class Display
         if (!IsAvailable()) return false;
         try
         {
+            // Mesa's GLX reads some replies without checking them and crashes on a connection the server has
+            // closed, so each call first makes sure the server still answers (a lost one goes to DisplayLoss).
+            // A server that dies during one of these calls can still take the process down with it.
+            Answering();
             if (glXQueryExtension(_held, out _, out _) == 0) return false;
             int[] attributes = [GlxRgba, GlxDoubleBuffer, GlxDepthSize, 16, 0];
+            Answering();
             IntPtr visual = glXChooseVisual(_held, XDefaultScreen(_held), attributes);
             if (visual == IntPtr.Zero) return false;
+            Answering();
             IntPtr context = glXCreateContext(_held, visual, IntPtr.Zero, 1);
             _ = XFree(visual);
             if (context == IntPtr.Zero) return false;
+            Answering();
             glXDestroyContext(_held, context);
             return true;
         }
@@ -43,6 +50,9 @@ public static partial class Display
             return false;
         }
     }
+
+    /// <summary>A round trip to the server: on a connection it has closed, Xlib's I/O error handler runs.</summary>
+    private static void Answering() => _ = XSync(_held, 0);
 
     /// <summary>Drops the connection the checks held, once the window has its own.</summary>
     public static void Release()
@@ -73,6 +83,9 @@ public static partial class Display
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFree(IntPtr data);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(IntPtr display, int discard);
 
     /// <summary>
     /// Whether an X display answers. The connection is held until <see cref="Release"/>: an X server resets when

@@ -47,10 +47,14 @@ public static class VirtualDisplay
     }
 
     /// <summary>Starts a bare X server with <paramref name="extension"/> switched off; its display name comes back.</summary>
-    public static Process StartServerWithout(string extension, out string display)
+    public static Process StartServerWithout(string extension, out string display) =>
+        StartServer(out display, "-extension", extension);
+
+    /// <summary>Starts a bare 1280×720 X server of its own; its display name comes back.</summary>
+    public static Process StartServer(out string display, params string[] extraArguments)
     {
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24", "-extension", extension }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x720x24" }.Concat(extraArguments)) start.ArgumentList.Add(a);
         var server = Process.Start(start)!;
         display = ":" + server.StandardOutput.ReadLine();
         return server;

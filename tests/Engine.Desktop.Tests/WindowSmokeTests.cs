@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.Json;
 using Raylib_cs;
 
 namespace Ragbrawl.Engine.Desktop.Tests;
@@ -72,6 +74,42 @@ public class WindowSmokeTests
         finally
         {
             server.Kill();
+        }
+    }
+
+    [WindowTheory]
+    [InlineData("fight")]
+    public void A_display_killed_while_the_game_runs_gets_one_clear_line_and_status_1_and_the_save_is_kept(string scene)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"ragbrawl-lost-display-{Guid.NewGuid():N}");
+        using var server = VirtualDisplay.StartServer(out var display);
+        // A hidden window that would draw for half an hour: it runs until the display goes.
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { VirtualDisplay.GameDll, "--scene", scene, "--screenshot", Path.Combine(folder, "x.png"), "--frames", "100000", "--data-dir", folder })
+            start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = display;
+        using var game = Process.Start(start)!;
+        try
+        {
+            var sceneLoaded = new TaskCompletionSource();
+            game.OutputDataReceived += (_, e) => { if (e.Data == $"Scene loaded: {scene}") sceneLoaded.TrySetResult(); };
+            game.BeginOutputReadLine();
+            var stderr = game.StandardError.ReadToEndAsync();
+            Assert.True(sceneLoaded.Task.Wait(TimeSpan.FromSeconds(60)), "the scene never loaded");
+            Thread.Sleep(1000);
+            server.Kill();
+            Assert.True(game.WaitForExit(30_000), "the game went on without its display");
+
+            Assert.Equal(1, game.ExitCode);
+            Assert.Equal(DisplayLoss.Message(display), stderr.Result.Trim());
+            using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")));
+            Assert.Equal(JsonValueKind.Object, save.RootElement.ValueKind);
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill();
+            if (!server.HasExited) server.Kill();
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
     }
 }

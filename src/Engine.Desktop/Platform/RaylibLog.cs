@@ -11,6 +11,14 @@ namespace Ragbrawl.Engine.Desktop.Platform;
 /// </summary>
 internal static unsafe partial class RaylibLog
 {
+    private static string _lastPlatformError = "";
+
+    /// <summary>
+    /// Called with GLFW's last error when raylib reports that its window or graphics device could not be made.
+    /// raylib goes on regardless and crashes in its first GL call, so this must not return.
+    /// </summary>
+    public static Action<string>? PlatformFailed { get; set; }
+
     public static void Attach()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -27,10 +35,13 @@ internal static unsafe partial class RaylibLog
         const int size = 1024;
         byte* buffer = stackalloc byte[size];
         _ = vsnprintf(buffer, size, format, args);
-        string text = "raylib: " + Marshal.PtrToStringUTF8((IntPtr)buffer);
+        string message = Marshal.PtrToStringUTF8((IntPtr)buffer) ?? "";
+        string text = "raylib: " + message;
+        if (message.StartsWith("GLFW: Error:", StringComparison.Ordinal)) _lastPlatformError = message;
         if (level >= (int)TraceLogLevel.Error) Log.Error(text);
         else if (level >= (int)TraceLogLevel.Warning) Log.Warning(text);
         else Log.Info(text);
+        if (message is "GLFW: Failed to initialize GLFW" or "PLATFORM: Failed to initialize graphics device") PlatformFailed?.Invoke(_lastPlatformError);
     }
 
     [LibraryImport("libc", EntryPoint = "vsnprintf")]
