@@ -157,7 +157,7 @@ public sealed partial class Game : Component
     }
 
     /// <summary>Destroys what is left of the last fight; the slots are replaced by the next spawn.</summary>
-    private void ClearOlds()
+    public void ClearOlds()
     {
         foreach (var p in players)
             if (p != null) Remove(p.Root);
@@ -190,7 +190,7 @@ public sealed partial class Game : Component
         GameObject.Destroy(go);
     }
 
-    private void SetBackground(int index)
+    public void SetBackground(int index)
     {
         if (mapBackground != null && index >= 0 && index < bgSprites.Count) mapBackground.PictureName = bgSprites[index];
     }
