@@ -10,6 +10,11 @@ public static class CaptionTable
     {
         new("lbAdventure", "adventuregame"),
         new("lbEndless", "endlessgame"),
+        new("lbVersus", "versus"),
+        new("lbVersusTitle", "versustitle"),
+        new("lbVersusJoinHint", "versusjoinhint"),
+        new("lbVersusRematch", "versusrematch"),
+        new("lbVersusMenu", "versusmenu"),
         new("lbAdventureTitle", "adventuretitle"),
         new("lbShop", "shop"),
         new("lbDailyMission", "dailymissions"),

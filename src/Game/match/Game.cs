@@ -36,6 +36,7 @@ public sealed partial class Game : Component
     public Map playingMap;
     public IPlayerControl playerController;                // (scene)
     public bool AllowComputer = true;                      // (scene)
+    public Action openVersus;                              // (scene) the versus join screen, when the scene has versus
 
     /// <summary>Whole runs without a player: the computer control also steers slot 0 (sims).</summary>
     public bool autoplay;

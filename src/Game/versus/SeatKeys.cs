@@ -63,6 +63,18 @@ public static class SeatKeys
         return binding.StickSide != 0 && Input.GetAxis(seat.Pad, GamepadAxis.LeftX) * binding.StickSide > StickThreshold;
     }
 
+    /// <summary>One of the action's keys or buttons went down this frame at the seat.</summary>
+    public static bool Pressed(Seat seat, SeatAction action)
+    {
+        var bindings = Of(seat.Kind);
+        if (bindings.Count == 0) return false;
+        var binding = bindings[(int)action];
+        foreach (var key in binding.Keys) if (Input.GetKeyDown(key)) return true;
+        if (seat.Kind != SeatKind.Gamepad || !Input.IsGamepadConnected(seat.Pad)) return false;
+        foreach (var button in binding.Buttons) if (Input.GetButtonDown(seat.Pad, button)) return true;
+        return false;
+    }
+
     /// <summary>The seat's device is there: keyboards always, a gamepad while plugged in.</summary>
     public static bool Connected(Seat seat) => seat.Kind != SeatKind.Gamepad || Input.IsGamepadConnected(seat.Pad);
 }

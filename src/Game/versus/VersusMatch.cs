@@ -61,6 +61,7 @@ public sealed class VersusMatch : Component
         game.menuUI?.Hide();
         game.visualEffect?.Hide();
         game.ingameUI?.Hide();
+        game.services.ShowCoinTopRight(false);
         StartRound();
     }
 

@@ -79,3 +79,45 @@ public sealed class VersusMatchTests : IDisposable
         Assert.All(_versus.Fighters, f => Assert.False(f.ComputerControl));
     }
 }
+
+/// <summary>The join screen on the real gameplay scene, walked with the keyboard's two halves.</summary>
+public sealed class JoinScreenTests : IDisposable
+{
+    private readonly HeadlessHost _host = GameHost.Start();
+
+    public void Dispose() => _host.Dispose();
+
+    private void Press(Key key)
+    {
+        Input.SetKey(key, true);
+        _host.Step();
+        Input.SetKey(key, false);
+        _host.Step();
+    }
+
+    [Fact]
+    public void Two_people_on_one_keyboard_join_ready_up_and_the_match_starts_with_their_seats()
+    {
+        Rand.Seed(2);
+        _host.LoadScene(_ => VersusStage.Attach(GameplayScene.Build()), GameplayScene.Name);
+        _host.StepSeconds(0.5f);
+        var game = Match.Game.instance;
+        var versus = Engine.GameObject.Find("Versus").GetComponent<VersusMatch>();
+        GameObject.Find("DailyRewardUI")?.GetComponent<Reward.DailyRewardUI>()?.Hide();
+        Press(Key.V);                                        // the menu's shortcut
+        var join = GameObject.Find("VersusJoin").GetComponent<JoinScreen>();
+        Assert.True(join.IsShown);
+
+        Press(Key.Up);                                       // right half joins first: P1
+        Press(Key.F);                                        // left half joins: P2
+        Assert.Equal((Seat.KeyboardRight, Seat.KeyboardLeft), (join.roster.PersonAt(0), join.roster.PersonAt(1)));
+        Press(Key.K);
+        Assert.Equal(VersusPhase.Idle, versus.Phase);
+        Press(Key.F);
+
+        Assert.False(join.IsShown);
+        Assert.Equal(VersusPhase.CountIn, versus.Phase);
+        Assert.Equal(new[] { Seat.KeyboardRight, Seat.KeyboardLeft }, versus.Seats);
+        Assert.Equal(2, game.players.Count(p => p != null));
+    }
+}
