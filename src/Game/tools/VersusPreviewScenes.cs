@@ -6,8 +6,8 @@ using Ragbrawl.Game.Versus;
 namespace Ragbrawl.Game.Tools;
 
 /// <summary>
-/// Local versus for looking at its screens: "versus-menu" the main menu with its versus button, "versus-join" the join screen with four seats taken (two of them
-/// ready), "versus-round" a four-seat round (the computer playing every seat), "versus-scoreboard" the scoreboard
+/// Local versus for looking at its screens: "versus-menu" the main menu with its versus button, "versus-join" the join screen with three people seated (two of them
+/// ready) and a hard computer fighter in the fourth slot, "versus-round" a four-seat round (the computer playing every seat), "versus-scoreboard" the scoreboard
 /// after P2 takes the first round (about 7 s in), "versus-results" the results of a match to one round won by P3
 /// (about 7 s in).
 /// </summary>
@@ -52,9 +52,10 @@ public static class VersusPreviewScenes
             if (Show == Show.Join)
             {
                 var join = GameObject.Find("VersusJoin").GetComponent<JoinScreen>();
-                foreach (var seat in FourSeats) join.roster.Join(seat);
+                foreach (var seat in FourSeats.Take(3)) join.roster.Join(seat);
                 join.roster.ToggleReady(0);
                 join.roster.ToggleReady(2);
+                for (int press = 0; press < 3; press++) join.CycleComputer(3);
                 join.Show();
                 yield break;
             }
