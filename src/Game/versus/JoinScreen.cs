@@ -108,21 +108,18 @@ public sealed class JoinScreen : Component
                 used = true;
             }
         }
-        // Keyboard keys of a seat never move the focus here, taken or not.
-        used |= AnyKeyboardSeatKey();
+        // The keyboard's join, ready and leave keys never also act on the focus here, taken or not; its walking
+        // keys (A, D and the arrows) still move the focus.
+        used |= AnyKeyboardJoinKey();
         if (used) Refresh();
         if (roster.CanStart) StartMatch();
         return used;
     }
 
-    private static bool AnyKeyboardSeatKey()
-    {
-        foreach (var kind in new[] { SeatKind.KeyboardLeft, SeatKind.KeyboardRight })
-            foreach (var binding in SeatKeys.Of(kind))
-                foreach (var key in binding.Keys)
-                    if (Engine.Input.Input.GetKeyDown(key)) return true;
-        return false;
-    }
+    private static bool AnyKeyboardJoinKey() =>
+        SeatKeys.Pressed(Seat.KeyboardLeft, SeatAction.Jump) || SeatKeys.Pressed(Seat.KeyboardLeft, SeatAction.Attack)
+        || SeatKeys.Pressed(Seat.KeyboardLeft, SeatAction.PowerUp) || SeatKeys.Pressed(Seat.KeyboardRight, SeatAction.Jump)
+        || SeatKeys.Pressed(Seat.KeyboardRight, SeatAction.Attack) || SeatKeys.Pressed(Seat.KeyboardRight, SeatAction.PowerUp);
 
     private void StartMatch()
     {
