@@ -7,13 +7,14 @@ namespace Ragbrawl.Game.Tools;
 
 /// <summary>
 /// Local versus for looking at its screens: "versus-menu" the main menu with its versus button, "versus-join" the join screen with three people seated (two of them
-/// ready) and a hard computer fighter in the fourth slot, "versus-round" a four-seat round (the computer playing every seat), "versus-scoreboard" the scoreboard
+/// ready) and a hard computer fighter in the fourth slot, "versus-keys" the versus keys in the options (the left half's attack
+/// rebound to J, the right half's jump waiting for its key), "versus-round" a four-seat round (the computer playing every seat), "versus-scoreboard" the scoreboard
 /// after P2 takes the first round (about 7 s in), "versus-results" the results of a match to one round won by P3
 /// (about 7 s in).
 /// </summary>
 public static class VersusPreviewScenes
 {
-    enum Show { Menu, Join, Round, Scoreboard, Results }
+    enum Show { Menu, Join, Keys, Round, Scoreboard, Results }
 
     // After the count-in and the spawn shield, so the blows count.
     const float DecideAfter = 4.6f;
@@ -22,6 +23,7 @@ public static class VersusPreviewScenes
     {
         SceneManager.Register("versus-menu", _ => Build(Show.Menu));
         SceneManager.Register("versus-join", _ => Build(Show.Join));
+        SceneManager.Register("versus-keys", _ => Build(Show.Keys));
         SceneManager.Register("versus-round", _ => Build(Show.Round));
         SceneManager.Register("versus-scoreboard", _ => Build(Show.Scoreboard));
         SceneManager.Register("versus-results", _ => Build(Show.Results));
@@ -49,6 +51,14 @@ public static class VersusPreviewScenes
             yield return null;
             GameObject.Find("DailyRewardUI")?.GetComponent<Reward.DailyRewardUI>()?.Hide();
             if (Show == Show.Menu) yield break;
+            if (Show == Show.Keys)
+            {
+                var keys = GameObject.Find("VersusKeys").GetComponent<KeyBindingScreen>();
+                SeatKeys.Rebind(SeatKind.KeyboardLeft, SeatAction.Attack, Engine.Input.Key.J);
+                keys.Show();
+                keys.Listen(SeatKind.KeyboardRight, SeatAction.Jump);
+                yield break;
+            }
             if (Show == Show.Join)
             {
                 var join = GameObject.Find("VersusJoin").GetComponent<JoinScreen>();

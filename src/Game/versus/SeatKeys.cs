@@ -1,3 +1,4 @@
+using Ragbrawl.Engine;
 using Ragbrawl.Engine.Input;
 
 namespace Ragbrawl.Game.Versus;
@@ -9,28 +10,22 @@ public sealed record SeatBinding(SeatAction Action, Key[] Keys, GamepadButton[] 
 
 /// <summary>
 /// The one table of the versus seats' keys: the seats' input reads it and the join screen shows it. Two people share
-/// the keyboard, so each half has its own keys; every gamepad has the same buttons. Forward is leftwards on screen.
+/// the keyboard, so each half has its own keys, which the player can rebind (kept in the preferences); every
+/// gamepad has the same buttons. Forward is leftwards on screen.
 /// </summary>
 public static class SeatKeys
 {
     public const float StickThreshold = 0.5f;
 
-    private static readonly SeatBinding[] Left =
+    /// <summary>The keyboard halves' keys out of the box, in <see cref="SeatAction"/> order; each can be rebound.</summary>
+    private static readonly Key[] LeftDefaults = { Key.A, Key.D, Key.W, Key.F, Key.G };
+    private static readonly Key[] RightDefaults = { Key.Left, Key.Right, Key.Up, Key.K, Key.L };
+    private static readonly SeatKind[] KeyboardHalves = { SeatKind.KeyboardLeft, SeatKind.KeyboardRight };
+    private static readonly SeatAction[] Actions = Enum.GetValues<SeatAction>();
+    private static readonly string[][] PrefKeys =
     {
-        new(SeatAction.Forward, new[] { Key.A }, Array.Empty<GamepadButton>()),
-        new(SeatAction.Back, new[] { Key.D }, Array.Empty<GamepadButton>()),
-        new(SeatAction.Jump, new[] { Key.W }, Array.Empty<GamepadButton>()),
-        new(SeatAction.Attack, new[] { Key.F }, Array.Empty<GamepadButton>()),
-        new(SeatAction.PowerUp, new[] { Key.G }, Array.Empty<GamepadButton>()),
-    };
-
-    private static readonly SeatBinding[] Right =
-    {
-        new(SeatAction.Forward, new[] { Key.Left }, Array.Empty<GamepadButton>()),
-        new(SeatAction.Back, new[] { Key.Right }, Array.Empty<GamepadButton>()),
-        new(SeatAction.Jump, new[] { Key.Up }, Array.Empty<GamepadButton>()),
-        new(SeatAction.Attack, new[] { Key.K }, Array.Empty<GamepadButton>()),
-        new(SeatAction.PowerUp, new[] { Key.L }, Array.Empty<GamepadButton>()),
+        Actions.Select(a => "versuskey.left." + a).ToArray(),
+        Actions.Select(a => "versuskey.right." + a).ToArray(),
     };
 
     private static readonly SeatBinding[] Pad =
@@ -42,23 +37,58 @@ public static class SeatKeys
         new(SeatAction.PowerUp, Array.Empty<Key>(), new[] { GamepadButton.North }),
     };
 
-    /// <summary>The seat's bindings in <see cref="SeatAction"/> order; none for the computer.</summary>
-    public static IReadOnlyList<SeatBinding> Of(SeatKind kind) => kind switch
+    public static bool IsKeyboard(SeatKind kind) => kind is SeatKind.KeyboardLeft or SeatKind.KeyboardRight;
+
+    /// <summary>The seat's bindings in <see cref="SeatAction"/> order, as rebound; none for the computer.</summary>
+    public static IReadOnlyList<SeatBinding> Of(SeatKind kind) =>
+        kind == SeatKind.Gamepad ? Pad
+        : IsKeyboard(kind) ? Actions.Select(a => new SeatBinding(a, new[] { KeyOf(kind, a) }, Array.Empty<GamepadButton>())).ToArray()
+        : Array.Empty<SeatBinding>();
+
+    public static Key DefaultKey(SeatKind kind, SeatAction action) =>
+        (kind == SeatKind.KeyboardLeft ? LeftDefaults : RightDefaults)[(int)action];
+
+    /// <summary>The key a keyboard half acts with, from the preferences; a stored value that is no key gives the default.</summary>
+    public static Key KeyOf(SeatKind kind, SeatAction action)
     {
-        SeatKind.KeyboardLeft => Left,
-        SeatKind.KeyboardRight => Right,
-        SeatKind.Gamepad => Pad,
-        _ => Array.Empty<SeatBinding>(),
-    };
+        int stored = Prefs.GetInt(PrefKey(kind, action), (int)DefaultKey(kind, action));
+        return stored != (int)Key.None && Enum.IsDefined((Key)stored) ? (Key)stored : DefaultKey(kind, action);
+    }
+
+    /// <summary>
+    /// Binds the key to a keyboard half's action and stores it; an action of either half that had the key takes this
+    /// action's old key, so no key ever does two things.
+    /// </summary>
+    public static void Rebind(SeatKind kind, SeatAction action, Key key)
+    {
+        var old = KeyOf(kind, action);
+        foreach (var half in KeyboardHalves)
+            foreach (var other in Actions)
+                if ((half, other) != (kind, action) && KeyOf(half, other) == key) Store(half, other, old);
+        Store(kind, action, key);
+    }
+
+    public static void RestoreDefaults()
+    {
+        foreach (var half in KeyboardHalves)
+            foreach (var action in Actions)
+                Prefs.DeleteKey(PrefKey(half, action));
+    }
+
+    private static void Store(SeatKind kind, SeatAction action, Key key)
+    {
+        if (key == DefaultKey(kind, action)) Prefs.DeleteKey(PrefKey(kind, action));
+        else Prefs.SetInt(PrefKey(kind, action), (int)key);
+    }
+
+    private static string PrefKey(SeatKind kind, SeatAction action) => PrefKeys[kind == SeatKind.KeyboardLeft ? 0 : 1][(int)action];
 
     /// <summary>The action's keys, buttons or stick side are held at the seat.</summary>
     public static bool Held(Seat seat, SeatAction action)
     {
-        var bindings = Of(seat.Kind);
-        if (bindings.Count == 0) return false;
-        var binding = bindings[(int)action];
-        foreach (var key in binding.Keys) if (Input.GetKey(key)) return true;
+        if (IsKeyboard(seat.Kind)) return Input.GetKey(KeyOf(seat.Kind, action));
         if (seat.Kind != SeatKind.Gamepad || !Input.IsGamepadConnected(seat.Pad)) return false;
+        var binding = Pad[(int)action];
         foreach (var button in binding.Buttons) if (Input.GetButton(seat.Pad, button)) return true;
         return binding.StickSide != 0 && Input.GetAxis(seat.Pad, GamepadAxis.LeftX) * binding.StickSide > StickThreshold;
     }
@@ -66,11 +96,9 @@ public static class SeatKeys
     /// <summary>One of the action's keys or buttons went down this frame at the seat.</summary>
     public static bool Pressed(Seat seat, SeatAction action)
     {
-        var bindings = Of(seat.Kind);
-        if (bindings.Count == 0) return false;
-        var binding = bindings[(int)action];
-        foreach (var key in binding.Keys) if (Input.GetKeyDown(key)) return true;
+        if (IsKeyboard(seat.Kind)) return Input.GetKeyDown(KeyOf(seat.Kind, action));
         if (seat.Kind != SeatKind.Gamepad || !Input.IsGamepadConnected(seat.Pad)) return false;
+        var binding = Pad[(int)action];
         foreach (var button in binding.Buttons) if (Input.GetButtonDown(seat.Pad, button)) return true;
         return false;
     }

@@ -5,7 +5,7 @@ namespace Ragbrawl.Game.Versus;
 
 /// <summary>
 /// Puts local versus on the gameplay scene's director: the match, its join screen and its HUD, the main menu's
-/// versus button, and the keyboard and gamepad ways through its screens.
+/// versus button, the versus keys in the options, and the keyboard and gamepad ways through its screens.
 /// </summary>
 public static class VersusStage
 {
@@ -16,14 +16,17 @@ public static class VersusStage
         var uiRoot = game.menuUI.Transform.Parent;
         var join = JoinScreen.Build(uiRoot, versus, game.playerColors);
         var hud = VersusHud.Build(uiRoot, versus, game.playerColors);
+        var bindings = KeyBindingScreen.Build(uiRoot);
         game.openVersus = join.Show;
+        if (game.menuUI.options != null) game.menuUI.options.openVersusKeys = bindings.Show;
         var keys = game.GameObject.GetComponent<KeyboardShortcuts>();
-        keys?.screens.InsertRange(0, Screens(versus, join, hud));
+        keys?.screens.InsertRange(0, Screens(versus, join, hud, bindings));
         return versus;
     }
 
-    private static IEnumerable<NavigableScreen> Screens(VersusMatch versus, JoinScreen join, VersusHud hud)
+    private static IEnumerable<NavigableScreen> Screens(VersusMatch versus, JoinScreen join, VersusHud hud, KeyBindingScreen bindings)
     {
+        yield return new("versus keys", () => bindings.IsShown, bindings.Hide, [bindings.panel]) { Shortcuts = bindings.ReadKeys };
         yield return new("versus join", () => join.IsShown, join.Hide, [join.panel]) { Shortcuts = join.ReadSeats };
         yield return new("versus results", () => hud.ResultsShown, hud.ToMenu, [hud.results])
         {
