@@ -5,6 +5,7 @@ using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.SdkConsole;
 using Ragbrawl.Game.Tools;
+using Ragbrawl.Game.Versus;
 using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game;
@@ -28,10 +29,11 @@ public static class GameBootstrap
         WeaponGalleryScene.Register();
         BootScene.Register();
         SandboxScene.Register();
-        SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
+        SceneManager.Register(GameplayScene.Name, _ => VersusStage.Attach(GameplayScene.Build()));
         MetaPreviewScenes.Register();
         AudioTestScene.Register();
         FightPreviewScenes.Register();
+        VersusPreviewScenes.Register();
         SdkConsoleScenes.Register();
     }
 

@@ -11,7 +11,7 @@ public sealed class DirectionTests
     private static readonly string[][] Rows =
     {
         new[] { "Tools", "SdkConsole" },                     // sims, benchmarks, show scenes and the SDK test console: anything below
-        new[] { "Boot" },                                    // the boot screen, which opens the match
+        new[] { "Boot", "Versus" },                          // the boot screen, which opens the match; local versus on the director's stage
         new[] { "Match" },                                   // the director, its scene and the keyboard ways through it
         new[] { "Menu", "Hud" },                             // the director's screens, reaching it through their ports
         new[] { "Shop", "Missions", "Reward" },

@@ -31,13 +31,19 @@ public static class RaylibInput
         Input.Input.SetMouseButton(MouseButton.Middle, MouseDown(Raylib_cs.MouseButton.Middle));
         Input.Input.AddMouseScroll(Raylib.GetMouseWheelMove());
 
-        bool pad = Raylib.IsGamepadAvailable(0);
-        Input.Input.SetGamepadConnected(pad);
-        foreach (var axis in Axes) Input.Input.SetAxis(axis, pad ? Raylib.GetGamepadAxisMovement(0, (Raylib_cs.GamepadAxis)(int)axis) : 0f);
+        for (int pad = 0; pad < Input.Input.MaxGamepads; pad++) PollGamepad(pad);
+    }
+
+    private static void PollGamepad(int pad)
+    {
+        bool connected = Raylib.IsGamepadAvailable(pad);
+        Input.Input.SetGamepadConnected(pad, connected);
+        foreach (var axis in Axes)
+            Input.Input.SetAxis(pad, axis, connected ? Raylib.GetGamepadAxisMovement(pad, (Raylib_cs.GamepadAxis)(int)axis) : 0f);
         foreach (var button in Buttons)
         {
             var b = (Raylib_cs.GamepadButton)(int)button;
-            Input.Input.SetButton(button, pad && (Raylib.IsGamepadButtonDown(0, b) || Raylib.IsGamepadButtonPressed(0, b)));
+            Input.Input.SetButton(pad, button, connected && (Raylib.IsGamepadButtonDown(pad, b) || Raylib.IsGamepadButtonPressed(pad, b)));
         }
     }
 

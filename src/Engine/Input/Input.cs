@@ -48,6 +48,14 @@ public static class Input
     public static bool GetButtonDown(GamepadButton button) => State.GamepadButtons[(int)button] && !Previous.GamepadButtons[(int)button];
     public static bool GetButtonUp(GamepadButton button) => !State.GamepadButtons[(int)button] && Previous.GamepadButtons[(int)button];
 
+    /// <summary>Gamepad <paramref name="pad"/> (0 to <see cref="MaxGamepads"/> − 1); pad 0 is the one above.</summary>
+    public static bool IsGamepadConnected(int pad) => State.PadConnected[pad];
+    public static float GetAxis(int pad, GamepadAxis axis) => State.PadAxes[pad][(int)axis];
+    public static bool GetButton(int pad, GamepadButton button) => State.PadButtons[pad][(int)button];
+    public static bool GetButtonDown(int pad, GamepadButton button) => State.PadButtons[pad][(int)button] && !Previous.PadButtons[pad][(int)button];
+
+    public const int MaxGamepads = InputState.MaxGamepads;
+
     public static int TouchCount => Frames.TouchCount(Time.FrameCount);
 
     public static Touch GetTouch(int index) => Frames.Touch(Time.FrameCount, index);
@@ -61,6 +69,9 @@ public static class Input
     public static void SetGamepadConnected(bool connected) => Pending.GamepadConnected = connected;
     public static void SetAxis(GamepadAxis axis, float value) => Pending.GamepadAxes[(int)axis] = Math.Clamp(value, -1f, 1f);
     public static void SetButton(GamepadButton button, bool down) => Pending.GamepadButtons[(int)button] = down;
+    public static void SetGamepadConnected(int pad, bool connected) => Pending.PadConnected[pad] = connected;
+    public static void SetAxis(int pad, GamepadAxis axis, float value) => Pending.PadAxes[pad][(int)axis] = Math.Clamp(value, -1f, 1f);
+    public static void SetButton(int pad, GamepadButton button, bool down) => Pending.PadButtons[pad][(int)button] = down;
 
     /// <summary>Real touch points (besides the mouse), with the phases the device reports.</summary>
     public static void SetTouches(ReadOnlySpan<Touch> touches)

@@ -52,7 +52,7 @@ public sealed class InputRecording : IDisposable
         w.Write((ushort)Math.Clamp(Screen.Width, 0, ushort.MaxValue));
         w.Write((ushort)Math.Clamp(Screen.Height, 0, ushort.MaxValue));
         int flags = (state.MouseButtons[0] ? 1 : 0) | (state.MouseButtons[1] ? 2 : 0) | (state.MouseButtons[2] ? 4 : 0)
-            | (state.GamepadConnected ? 8 : 0) | (Application.HasFocus ? 16 : 0);
+            | (state.GamepadConnected ? 8 : 0) | (Application.HasFocus ? 16 : 0) | (MorePads(state) ? 32 : 0);
         w.Write((byte)flags);
         w.Write(state.MousePosition.X);
         w.Write(state.MousePosition.Y);
@@ -65,6 +65,7 @@ public sealed class InputRecording : IDisposable
         for (int i = 0; i < state.GamepadButtons.Length; i++) if (state.GamepadButtons[i]) buttons |= 1u << i;
         w.Write(buttons);
         if (state.GamepadConnected) foreach (var axis in state.GamepadAxes) w.Write(axis);
+        if (MorePads(state)) WriteMorePads(w, state);
         w.Write((byte)state.TouchCount);
         for (int i = 0; i < state.TouchCount; i++)
         {
@@ -105,6 +106,7 @@ public sealed class InputRecording : IDisposable
             uint buttons = r.ReadUInt32();
             for (int i = 0; i < state.GamepadButtons.Length; i++) state.GamepadButtons[i] = (buttons & (1u << i)) != 0;
             for (int i = 0; i < state.GamepadAxes.Length; i++) state.GamepadAxes[i] = state.GamepadConnected ? r.ReadSingle() : 0f;
+            ReadMorePads(r, state, (flags & 32) != 0);
             state.TouchCount = CheckedIndex(r.ReadByte(), InputState.MaxTouches + 1);
             for (int i = 0; i < state.TouchCount; i++)
             {
@@ -118,6 +120,38 @@ public sealed class InputRecording : IDisposable
         }
         ReplayedFrames++;
         return true;
+    }
+
+    // The second to fourth gamepads follow pad 0 only when one is plugged in, so single-pad frames stay as they were.
+    private static bool MorePads(InputState state)
+    {
+        for (int pad = 1; pad < InputState.MaxGamepads; pad++) if (state.PadConnected[pad]) return true;
+        return false;
+    }
+
+    private static void WriteMorePads(BinaryWriter w, InputState state)
+    {
+        for (int pad = 1; pad < InputState.MaxGamepads; pad++)
+        {
+            w.Write(state.PadConnected[pad]);
+            if (!state.PadConnected[pad]) continue;
+            uint buttons = 0;
+            for (int i = 0; i < state.PadButtons[pad].Length; i++) if (state.PadButtons[pad][i]) buttons |= 1u << i;
+            w.Write(buttons);
+            foreach (var axis in state.PadAxes[pad]) w.Write(axis);
+        }
+    }
+
+    private static void ReadMorePads(BinaryReader r, InputState state, bool present)
+    {
+        for (int pad = 1; pad < InputState.MaxGamepads; pad++)
+        {
+            bool connected = present && r.ReadBoolean();
+            state.PadConnected[pad] = connected;
+            uint buttons = connected ? r.ReadUInt32() : 0u;
+            for (int i = 0; i < state.PadButtons[pad].Length; i++) state.PadButtons[pad][i] = (buttons & (1u << i)) != 0;
+            for (int i = 0; i < state.PadAxes[pad].Length; i++) state.PadAxes[pad][i] = connected ? r.ReadSingle() : 0f;
+        }
     }
 
     public void Save(string path)

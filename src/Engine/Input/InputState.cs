@@ -12,11 +12,31 @@ internal sealed class InputState
     public readonly bool[] MouseButtons = new bool[3];
     public Vector2 MousePosition;
     public float MouseWheel;
-    public bool GamepadConnected;
-    public readonly float[] GamepadAxes = new float[6];
-    public readonly bool[] GamepadButtons = new bool[18];
+    /// <summary>Gamepads read at once (local versus seats one person at each).</summary>
+    public const int MaxGamepads = 4;
+
+    public readonly bool[] PadConnected = new bool[MaxGamepads];
+    public readonly float[][] PadAxes = NewPads<float>(6);
+    public readonly bool[][] PadButtons = NewPads<bool>(18);
     public readonly Touch[] Touches = new Touch[MaxTouches];
     public int TouchCount;
+
+    /// <summary>The first gamepad, the one the menus and the single player's fight read.</summary>
+    public bool GamepadConnected
+    {
+        get => PadConnected[0];
+        set => PadConnected[0] = value;
+    }
+
+    public float[] GamepadAxes => PadAxes[0];
+    public bool[] GamepadButtons => PadButtons[0];
+
+    private static T[][] NewPads<T>(int length)
+    {
+        var pads = new T[MaxGamepads][];
+        for (int i = 0; i < MaxGamepads; i++) pads[i] = new T[length];
+        return pads;
+    }
 
     public void CopyTo(InputState other)
     {
@@ -24,9 +44,12 @@ internal sealed class InputState
         Array.Copy(MouseButtons, other.MouseButtons, MouseButtons.Length);
         other.MousePosition = MousePosition;
         other.MouseWheel = MouseWheel;
-        other.GamepadConnected = GamepadConnected;
-        Array.Copy(GamepadAxes, other.GamepadAxes, GamepadAxes.Length);
-        Array.Copy(GamepadButtons, other.GamepadButtons, GamepadButtons.Length);
+        for (int pad = 0; pad < MaxGamepads; pad++)
+        {
+            other.PadConnected[pad] = PadConnected[pad];
+            Array.Copy(PadAxes[pad], other.PadAxes[pad], PadAxes[pad].Length);
+            Array.Copy(PadButtons[pad], other.PadButtons[pad], PadButtons[pad].Length);
+        }
         Array.Copy(Touches, other.Touches, MaxTouches);
         other.TouchCount = TouchCount;
     }

@@ -23,10 +23,13 @@ public sealed class ClosingIn : Component
 
     public float Elapsed;
 
+    /// <summary>This arena's wait before closing: <see cref="StartAfter"/> unless its fight allows longer.</summary>
+    public float Delay = StartAfter;
+
     private GameObject _left, _right;
     private float _sinceCheck;
 
-    public float HalfWidth => Elapsed <= StartAfter ? OpenHalfWidth : MathF.Max(ClosedHalfWidth, OpenHalfWidth - (Elapsed - StartAfter) * Speed);
+    public float HalfWidth => Elapsed <= Delay ? OpenHalfWidth : MathF.Max(ClosedHalfWidth, OpenHalfWidth - (Elapsed - Delay) * Speed);
 
     protected override void Start()
     {
@@ -37,7 +40,7 @@ public sealed class ClosingIn : Component
     protected override void Update()
     {
         Elapsed += Time.DeltaTime;
-        bool closing = Elapsed > StartAfter;
+        bool closing = Elapsed > Delay;
         _left.SetActive(closing);
         _right.SetActive(closing);
         if (!closing) return;

@@ -17,6 +17,7 @@ public sealed partial class Game : IFightFlow, IMenuFlow, IAdventureFlow
     void IFightFlow.OpenShop() => menuUI?.OpenShop();
 
     void IMenuFlow.StartEndless() => LoadGameplay(GameplayMode.ENDLESS, -1, -1);
+    void IMenuFlow.ShowVersus() => openVersus?.Invoke();
     void IMenuFlow.ShowAdventures() => adventureUI.ShowAdventurePanel();
     void IMenuFlow.ShowDailyMissions() => services.ShowDailyMissions();
     void IMenuFlow.ShowGuide() => ingameUI.ShowGuideFromMenu();

@@ -36,6 +36,7 @@ public sealed partial class Game : Component
     public Map playingMap;
     public IPlayerControl playerController;                // (scene)
     public bool AllowComputer = true;                      // (scene)
+    public Action openVersus;                              // (scene) the versus join screen, when the scene has versus
 
     /// <summary>Whole runs without a player: the computer control also steers slot 0 (sims).</summary>
     public bool autoplay;
@@ -157,7 +158,7 @@ public sealed partial class Game : Component
     }
 
     /// <summary>Destroys what is left of the last fight; the slots are replaced by the next spawn.</summary>
-    private void ClearOlds()
+    public void ClearOlds()
     {
         foreach (var p in players)
             if (p != null) Remove(p.Root);
@@ -190,7 +191,7 @@ public sealed partial class Game : Component
         GameObject.Destroy(go);
     }
 
-    private void SetBackground(int index)
+    public void SetBackground(int index)
     {
         if (mapBackground != null && index >= 0 && index < bgSprites.Count) mapBackground.PictureName = bgSprites[index];
     }

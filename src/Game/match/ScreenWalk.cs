@@ -34,7 +34,8 @@ public static class ScreenWalk
         yield return new("menu", () => menu.GameObject.ActiveInHierarchy, menu.ShowConfirmExit, [menu.Panel, meta.Coins.coinTopRight])
         {
             Preferred = () => ButtonNamed(menu.Panel, "btnEndless"),
-            Shortcuts = () => Shortcut(Key.A, game.adventureUI.ShowAdventurePanel) || Shortcut(Key.E, menu.LoadEndless),
+            Shortcuts = () => Shortcut(Key.A, game.adventureUI.ShowAdventurePanel) || Shortcut(Key.E, menu.LoadEndless)
+                || Shortcut(Key.V, menu.ShowVersus),
         };
         yield return new("pause", () => hud.pausePanel.ActiveInHierarchy, game.ResumeGame, [hud.pausePanel])
         {

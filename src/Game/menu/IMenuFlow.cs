@@ -4,6 +4,9 @@ namespace Ragbrawl.Game.Menu;
 public interface IMenuFlow
 {
     void StartEndless();
+
+    /// <summary>The local versus join screen.</summary>
+    void ShowVersus();
     void ShowAdventures();
     void ShowDailyMissions();
 

@@ -30,6 +30,7 @@ public static class MenuBuilder
         var b = bottom.Transform;
         var adventure = Button(b, "btnAdventure", -160f, 112f, 280f, 76f, ButtonGreen, game.ShowAdventures, "lbAdventure", fontSize: 34);
         var endless = Button(b, "btnEndless", 160f, 112f, 280f, 76f, ButtonRed, menu.LoadEndless, "lbEndless", fontSize: 34);
+        var versus = Button(b, "btnVersus", 0f, 186f, 280f, 56f, ButtonOrange, menu.ShowVersus, "lbVersus");
         var shop = Button(b, "btnShop", -160f, 38f, 280f, 56f, ButtonBlue, menu.OpenShop, "lbShop");
         var missions = Button(b, "btnDailyMission", 160f, 38f, 280f, 56f, ButtonBlue, game.ShowDailyMissions, "lbDailyMission");
         menu.missionsButton = missions.GetComponent<UISprite>();
@@ -46,6 +47,7 @@ public static class MenuBuilder
         var below = new Vector3(0f, -400f, 0f);
         slideIns.Add(SlideIn(adventure.GameObject, below, ButtonSlide, 0f));
         slideIns.Add(SlideIn(endless.GameObject, below, ButtonSlide, 0.05f));
+        slideIns.Add(SlideIn(versus.GameObject, below, ButtonSlide, 0.08f));
         slideIns.Add(SlideIn(shop.GameObject, below, ButtonSlide, 0.1f));
         slideIns.Add(SlideIn(missions.GameObject, below, ButtonSlide, 0.15f));
         slideIns.Add(SlideIn(settings.GameObject, new Vector3(-200f, 0f, 0f), ButtonSlide, 0.1f));

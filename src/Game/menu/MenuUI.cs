@@ -21,6 +21,8 @@ public sealed class MenuUI : GameUI
 
     public void LoadEndless() => game.StartEndless();
 
+    public void ShowVersus() => game.ShowVersus();
+
     public void OpenShop()
     {
         shopItem?.ShowShop();

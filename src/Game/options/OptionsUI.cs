@@ -17,6 +17,9 @@ public sealed class OptionsUI : GameUI, IOptionsIndicators
     public List<string> allLanguages = LanguagePackFiles.DisplayNames.ToList();
     public UITweener tweener;
 
+    /// <summary>(scene) Opens the versus keys over the options, where the scene has versus.</summary>
+    public Action openVersusKeys;
+
     protected override void Start()
     {
         checkShowSound();
@@ -35,6 +38,8 @@ public sealed class OptionsUI : GameUI, IOptionsIndicators
     }
 
     public void ClickHide() => Hide();
+
+    public void ShowVersusKeys() => openVersusKeys?.Invoke();
 
     public void SoundButton()
     {

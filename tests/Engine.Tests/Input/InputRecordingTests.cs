@@ -56,6 +56,9 @@ public sealed class InputRecordingTests : IDisposable
                 GameInput.SetGamepadConnected(frame > 300);
                 GameInput.SetAxis(GamepadAxis.LeftX, frame > 300 ? MathF.Sin(frame * 0.1f) : 0f);
                 GameInput.SetButton(GamepadButton.South, frame % 120 == 60);
+                GameInput.SetGamepadConnected(2, frame is > 200 and < 500); // a third pad in some frames only
+                GameInput.SetButton(2, GamepadButton.West, frame % 70 == 0);
+                GameInput.SetAxis(2, GamepadAxis.LeftY, -1f);
                 GameInput.SetTouches(frame is > 400 and < 450 ? [new Touch(5, TouchPhase.Moved, new Vector2(100, frame))] : []);
             }
             float seconds = (float)(0.008 + lengths.NextDouble() * 0.03);

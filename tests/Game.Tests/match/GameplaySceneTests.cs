@@ -218,7 +218,8 @@ public class GameplaySceneCaptionTests : IDisposable
     [Fact]
     public void Every_fixed_caption_has_a_label_and_switching_language_relabels_them_all()
     {
-        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        // The scene as the game registers it, with the versus screens.
+        _host.LoadScene(_ => Versus.VersusStage.Attach(GameplayScene.Build()), GameplayScene.Name);
         _host.Step(2);
         var language = GameLanguguage.instance;
         var missing = CaptionTable.All.Where(c => language.CaptionLabels(c.Label).Count == 0).Select(c => c.Label).ToList();

@@ -28,7 +28,7 @@ public class ScreenWalkTests : IDisposable
         Input.SetGamepadConnected(gamepad);
         PersistenData.addNewPurchaseData("Weapon3");
         Rand.Seed(2);
-        _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
+        _host.LoadScene(_ => Versus.VersusStage.Attach(GameplayScene.Build()), GameplayScene.Name);
         var game = Match.Game.instance;
         game.autoplay = true;
         _keys = game.GetComponent<KeyboardShortcuts>();
@@ -36,7 +36,7 @@ public class ScreenWalkTests : IDisposable
 
         WalkAndLeave("daily reward", "menu");
         var menu = Walk("menu");
-        foreach (var (button, screen) in new[] { ("btnShop", "shop"), ("btnSettings", "options"), ("btnDailyMission", "missions"), ("btnHowToPlay", "guide") })
+        foreach (var (button, screen) in new[] { ("btnVersus", "versus join"), ("btnShop", "shop"), ("btnSettings", "options"), ("btnDailyMission", "missions"), ("btnHowToPlay", "guide") })
         {
             PressByKeys(menu, button, screen);
             WalkAndLeave(screen, "menu");

@@ -1,0 +1,158 @@
+using Ragbrawl.Engine;
+using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Hud;
+using static Ragbrawl.Game.Ui.UiKit;
+
+namespace Ragbrawl.Game.Versus;
+
+/// <summary>
+/// What versus shows over the fight: each slot's name, health and round wins along the top, the count-in and round
+/// captions, the notice while a pulled gamepad is awaited, the scoreboard between rounds and the results with
+/// rematch and menu.
+/// </summary>
+public sealed class VersusHud : Component
+{
+    public VersusMatch versus;
+    public IReadOnlyList<Color> slotColours = Array.Empty<Color>();
+    public GameObject strip, notice, scoreboard, results;
+
+    private readonly GameObject[] _slots = new GameObject[VersusRules.MaxSlots];
+    private readonly UISprite[] _health = new UISprite[VersusRules.MaxSlots];
+    private readonly UILabel[] _wins = new UILabel[VersusRules.MaxSlots];
+    private readonly UILabel[] _boardRows = new UILabel[VersusRules.MaxSlots];
+    private readonly UILabel[] _resultRows = new UILabel[VersusRules.MaxSlots];
+    private UILabel _caption, _notice, _boardTitle, _winner;
+    private IFighter[] _bound = Array.Empty<IFighter>();
+
+    public bool ResultsShown => results.ActiveInHierarchy;
+
+    public static VersusHud Build(Transform uiRoot, VersusMatch versus, IReadOnlyList<Color> colours)
+    {
+        var hud = new GameObject("VersusHud").AddComponent<VersusHud>();
+        hud.versus = versus;
+        hud.slotColours = colours;
+        var root = UIBuilder.Group(uiRoot, "versusHud");
+        root.AddComponent<UIPanel>().Depth = 30;
+        hud.BuildStrip(root.Transform);
+        hud._caption = Label(root.Transform, "caption", 0f, 120f, 1000f, 120f, 72, "", Accent, depth: 6);
+        hud._caption.Effect = UILabelEffect.Outline;
+        hud.BuildNotice(root.Transform);
+        hud.BuildScoreboard(root.Transform);
+        hud.BuildResults(root.Transform);
+        return hud;
+    }
+
+    private void BuildStrip(Transform root)
+    {
+        strip = UIBuilder.Group(root, "strip");
+        strip.AddComponent<UIAnchor>().Side = UIPivot.Top;
+        for (int slot = 0; slot < VersusRules.MaxSlots; slot++)
+        {
+            float x = (slot - 1.5f) * 300f;
+            var box = Sprite(strip.Transform, "slot" + slot, x, -40f, 280f, 64f, Panel, depth: 1);
+            _slots[slot] = box.GameObject;
+            Label(box.Transform, "name", -105f, 0f, 60f, 50f, 30, VersusText.SlotName(slot), slotColours[slot], depth: 3);
+            Sprite(box.Transform, "healthBack", 25f, 8f, 180f, 18f, RowColor, depth: 2);
+            _health[slot] = Sprite(box.Transform, "health", 25f, 8f, 180f, 18f, slotColours[slot], depth: 3);
+            _wins[slot] = Label(box.Transform, "wins", 25f, -16f, 180f, 26f, 20, "", Accent, depth: 3);
+        }
+    }
+
+    private void BuildNotice(Transform root)
+    {
+        notice = Sprite(root, "padNotice", 0f, 0f, 820f, 140f, Panel, depth: 10).GameObject;
+        _notice = Label(notice.Transform, "text", 0f, 0f, 780f, 110f, 30, depth: 11);
+        notice.SetActive(false);
+    }
+
+    private void BuildScoreboard(Transform root)
+    {
+        scoreboard = Sprite(root, "scoreboard", 0f, -40f, 620f, 360f, Panel, depth: 8).GameObject;
+        _boardTitle = Label(scoreboard.Transform, "title", 0f, 135f, 560f, 60f, 40, "", Title, depth: 9);
+        for (int slot = 0; slot < VersusRules.MaxSlots; slot++)
+            _boardRows[slot] = Label(scoreboard.Transform, "row" + slot, 0f, 60f - slot * 60f, 560f, 54f, 32, "", slotColours[slot], depth: 9);
+        scoreboard.SetActive(false);
+    }
+
+    private void BuildResults(Transform root)
+    {
+        results = Sprite(root, "versusResults", 0f, 0f, 700f, 500f, Panel, depth: 20).GameObject;
+        results.AddComponent<UICollider>();
+        var r = results.Transform;
+        _winner = Label(r, "winner", 0f, 185f, 640f, 80f, 48, "", Title, depth: 21);
+        for (int slot = 0; slot < VersusRules.MaxSlots; slot++)
+            _resultRows[slot] = Label(r, "row" + slot, 0f, 95f - slot * 56f, 600f, 50f, 30, "", slotColours[slot], depth: 21);
+        var rematch = Button(r, "btnRematch", -150f, -185f, 260f, 72f, ButtonGreen, Rematch, depth: 21);
+        Label(rematch.Transform, "lbVersusRematch", 0f, 0f, 240f, 60f, 30, "", depth: 22);
+        var menu = Button(r, "btnVersusMenu", 150f, -185f, 260f, 72f, ButtonBlue, ToMenu, depth: 21);
+        Label(menu.Transform, "lbVersusMenu", 0f, 0f, 240f, 60f, 30, "", depth: 22);
+        results.SetActive(false);
+    }
+
+    public void Rematch() => versus.Rematch();
+
+    public void ToMenu() => versus.Leave();
+
+    protected override void LateUpdate()
+    {
+        var phase = versus.Phase;
+        bool playing = phase != VersusPhase.Idle;
+        strip.SetActive(playing);
+        _caption.GameObject.SetActive(playing);
+        notice.SetActive(playing && versus.WaitingForSlot >= 0);
+        scoreboard.SetActive(phase == VersusPhase.Scoreboard);
+        results.SetActive(phase == VersusPhase.Results);
+        if (!playing) return;
+        BindHealthBars();
+        var score = versus.Score;
+        for (int slot = 0; slot < VersusRules.MaxSlots; slot++)
+        {
+            bool used = slot < score.Slots;
+            _slots[slot].SetActive(used);
+            if (used) _wins[slot].Text = Pips(score.WinsOf(slot), score.FirstTo);
+        }
+        _caption.Text = CaptionText();
+        if (notice.ActiveSelf) _notice.Text = VersusText.Format("versuspadgone", versus.Seats[versus.WaitingForSlot].Pad + 1);
+        if (scoreboard.ActiveSelf) FillRows(_boardRows, score);
+        if (results.ActiveSelf) FillRows(_resultRows, score);
+        _boardTitle.Text = VersusText.Get("versusscore");
+        _winner.Text = score.Over ? VersusText.Format("versuswins", VersusText.SlotName(score.Winner)) : "";
+    }
+
+    // Each round brings new fighters: their health fills the slot's bar from the first frame they exist.
+    private void BindHealthBars()
+    {
+        var fighters = versus.Fighters;
+        if (_bound.Length == fighters.Count && (_bound.Length == 0 || _bound[0] == fighters[0])) return;
+        _bound = fighters.ToArray();
+        for (int slot = 0; slot < _bound.Length; slot++)
+        {
+            _health[slot].FillAmount = 1f;
+            _bound[slot].BindHealthBar(new SpriteHealthBar(_health[slot]));
+        }
+    }
+
+    private string CaptionText()
+    {
+        string caption = versus.Caption;
+        if (caption.Length == 0) return "";
+        if (char.IsDigit(caption[0])) return caption;
+        if (caption == "versusroundwon") return VersusText.Format(caption, VersusText.SlotName(versus.RoundWinner));
+        return VersusText.Get(caption);
+    }
+
+    private void FillRows(UILabel[] rows, VersusScore score)
+    {
+        for (int slot = 0; slot < rows.Length; slot++)
+        {
+            bool used = slot < score.Slots;
+            rows[slot].GameObject.SetActive(used);
+            if (used)
+                rows[slot].Text = VersusText.SlotName(slot) + "  " + VersusText.Device(versus.Seats[slot]) + "   " + Pips(score.WinsOf(slot), score.FirstTo);
+        }
+    }
+
+    private static string Pips(int wins, int firstTo) =>
+        string.Concat(Enumerable.Repeat("★", Math.Min(wins, firstTo))) + string.Concat(Enumerable.Repeat("☆", Math.Max(0, firstTo - wins)));
+}

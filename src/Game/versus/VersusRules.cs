@@ -1,0 +1,34 @@
+namespace Ragbrawl.Game.Versus;
+
+/// <summary>The numbers of a versus match.</summary>
+public static class VersusRules
+{
+    public const int MinSlots = 2;
+    public const int MaxSlots = 4;
+    public const int DefaultFirstTo = 3;
+
+    /// <summary>A round that lasts this long (count-in included) has its sides close in.</summary>
+    public const float CloseInAfter = 90f;
+
+    /// <summary>
+    /// A round still undecided this long after its arena appeared is a draw: the sides are closed by then, so only
+    /// fighters shielding each other out at the middle are left.
+    /// </summary>
+    public const float RoundLimit = 130f;
+
+    public const float FighterHealth = 200f;
+    public const float DropInterval = 18f;
+    public const float BoxInterval = 1.5f;
+    public const float BoxChancePercent = 30f;
+    public const float SpawnShieldSeconds = 2f;
+    public const float RoundEndPause = 1.5f;
+    public const float ScoreboardSeconds = 3f;
+
+    /// <summary>How much health a computer fighter has against a person's, by its level.</summary>
+    public static float ComputerHealth(ComputerLevel level) => FighterHealth * level switch
+    {
+        ComputerLevel.Easy => 0.6f,
+        ComputerLevel.Hard => 1.5f,
+        _ => 1f,
+    };
+}
