@@ -9,21 +9,29 @@ namespace Ragbrawl.Engine.Desktop.Platform;
 /// <summary>
 /// Copies raylib's keyboard, mouse and first gamepad into the engine's input model once per frame.
 /// On the desktop raylib reports the mouse as its only touch point, which the model already turns
-/// into touch 0, so touches are not read twice. A key or button pressed and released between two frames
-/// still counts as down for one frame, so quick taps are never lost.
+/// into touch 0, so touches are not read twice. A key pressed and released between two frames still counts as
+/// down for one frame, so quick taps are never lost: raylib's key state then reads up, so the keys come from its
+/// queue of presses too.
 /// </summary>
 public static class RaylibInput
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
     private static readonly GamepadAxis[] Axes = Enum.GetValues<GamepadAxis>();
     private static readonly GamepadButton[] Buttons = Enum.GetValues<GamepadButton>();
+    // Indexed by key code: the keys raylib queued as pressed since the last frame.
+    private static readonly bool[] Tapped = new bool[(int)Keys.Max() + 1];
 
     public static void Poll()
     {
+        Array.Clear(Tapped);
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if (code > 0 && code < Tapped.Length) Tapped[code] = true;
+        }
         foreach (var key in Keys)
         {
             var k = (KeyboardKey)(int)key;
-            Input.Input.SetKey(key, Raylib.IsKeyDown(k) || Raylib.IsKeyPressed(k));
+            Input.Input.SetKey(key, Raylib.IsKeyDown(k) || Raylib.IsKeyPressed(k) || Tapped[(int)key]);
         }
         Input.Input.SetMousePosition(Raylib.GetMousePosition());
         Input.Input.SetMouseButton(MouseButton.Left, MouseDown(Raylib_cs.MouseButton.Left));
