@@ -104,11 +104,11 @@ public static class ArenaCatalog
         kit.Platform(7.4f, 0f, 6.4f, 1f);
         kit.Platform(-3.8f, 3.4f, 2.6f, 0.3f);
         kit.Platform(3.8f, 3.4f, 2.6f, 0.3f);
-        kit.Crate(0.8f, 0.8f, 0.9f, 5f, Color.FromBytes(150, 110, 70));
+        kit.Crate(1.4f, 0.8f, 0.9f, 5f, Color.FromBytes(150, 110, 70));
         kit.Crate(-9f, 0f, 0.6f, 2f, Color.FromBytes(150, 110, 70));
         // The player starts on the middle island, the furthest from both ends: a shot there throws it onto another
         // island rather than out (won 17 % of these waves from the left island, 32 % now).
-        kit.Spawns(map, (-1.2f, 2.1f), (7.4f, 1.3f), (-7.4f, 1.3f), (3.8f, 4.7f));
+        kit.Spawns(map, (0f, 2.1f), (7.4f, 1.3f), (-7.4f, 1.3f), (3.8f, 4.7f));
         return map.GameObject;
     }
 
