@@ -12,8 +12,12 @@ namespace Ragbrawl.Game.Match;
 public sealed partial class Game
 {
     public const float CountInStart = 0.75f;
-    /// <summary>Everyone is shielded this long after a count-in, so nobody is knocked out before finding their feet.</summary>
-    public const float SpawnShieldSeconds = 2f;
+    /// <summary>
+    /// Everyone is shielded this long after a count-in, so nobody is knocked out before finding their feet. It
+    /// outlasts the computer's start delay by half a second: the computer opens fire the moment that delay ends, and
+    /// a shield ending with it let the opening volley throw fighters off from where they started.
+    /// </summary>
+    public const float SpawnShieldSeconds = 2.5f;
 
     /// <summary>Starts a fresh fight in the current mode, adventure and level.</summary>
     public void StartNewGame()
