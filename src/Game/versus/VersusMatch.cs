@@ -28,6 +28,9 @@ public sealed class VersusMatch : Component
     /// <summary>The slot whose gamepad was pulled out: the match waits for it (−1 when none).</summary>
     public int WaitingForSlot { get; private set; } = -1;
 
+    /// <summary>A person paused the match: the round's time stands still until <see cref="Resume"/>.</summary>
+    public bool Paused { get; private set; }
+
     /// <summary>The count-in's "3", "2", "1" or the language key of what the screen announces, or empty.</summary>
     public string Caption { get; private set; } = "";
 
@@ -75,11 +78,32 @@ public sealed class VersusMatch : Component
         Phase = VersusPhase.Idle;
         Caption = "";
         WaitingForSlot = -1;
+        Paused = false;
         Time.TimeScale = 1f;
         _fighters.Clear();
         _infos.Clear();
         game.LoadMenu(false);
     }
+
+    /// <summary>Stops the round where it is; nothing to pause before the rounds or on the results.</summary>
+    public void Pause()
+    {
+        if (Phase is VersusPhase.Idle or VersusPhase.Results) return;
+        Paused = true;
+        SetControl(false);
+        ApplyTimeScale();
+    }
+
+    public void Resume()
+    {
+        if (!Paused) return;
+        Paused = false;
+        SetControl(Phase == VersusPhase.Fighting);
+        ApplyTimeScale();
+    }
+
+    // Both a pause and an awaited gamepad stop the clock; only with neither does it run.
+    private void ApplyTimeScale() => Time.TimeScale = Paused || WaitingForSlot >= 0 ? 0f : 1f;
 
     private void StopFlow()
     {
@@ -91,6 +115,7 @@ public sealed class VersusMatch : Component
     private void StartRound()
     {
         StopFlow();
+        Paused = false;
         Time.TimeScale = 1f;
         game.weaponPool.DestroyAllBullets();
         game.ClearOlds();
@@ -183,7 +208,7 @@ public sealed class VersusMatch : Component
     {
         if (Phase == VersusPhase.Idle) return;
         WatchGamepads();
-        if (WaitingForSlot >= 0) return;
+        if (WaitingForSlot >= 0 || Paused) return;
         if (Phase != VersusPhase.Fighting) return;
         int alive = 0, last = VersusScore.Draw;
         for (int slot = 0; slot < _fighters.Count; slot++)
@@ -205,7 +230,7 @@ public sealed class VersusMatch : Component
             if (!SeatKeys.Connected(_seats[slot])) missing = slot;
         if (missing == WaitingForSlot) return;
         WaitingForSlot = missing;
-        Time.TimeScale = missing >= 0 ? 0f : 1f;
+        ApplyTimeScale();
     }
 
     private void EndRound(int winner)

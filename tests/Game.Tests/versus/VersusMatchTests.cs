@@ -73,6 +73,43 @@ public sealed class VersusMatchTests : IDisposable
     }
 
     [Fact]
+    public void Escape_pauses_the_round_with_resume_and_menu_and_a_second_pad_start_resumes_it()
+    {
+        Press(Key.Escape);
+        var pause = GameObject.Find("versusPause");
+        Assert.True(_versus.Paused && pause.ActiveInHierarchy, "Escape pauses rather than leaving");
+        Assert.Equal(VersusPhase.Fighting, _versus.Phase);
+        float roundTime = _versus.RoundSeconds;
+        _host.StepSeconds(1f);
+        Assert.Equal(roundTime, _versus.RoundSeconds);
+        Assert.False(Driver(0).CanControl);
+
+        Input.SetButton(1, GamepadButton.Start, true);       // any seat's pad resumes, not only the first
+        _host.Step();
+        Input.SetButton(1, GamepadButton.Start, false);
+        _host.Step();
+        Assert.False(_versus.Paused);
+        Assert.True(Driver(0).CanControl);
+        Assert.True(_versus.RoundSeconds > roundTime);
+
+        Press(Key.Escape);
+        var menu = KeyboardShortcuts.ButtonNamed(pause, "btnVersusPauseMenu");
+        menu.OnPointerClick(0);                          // the mouse's click on Menu
+        _host.Step();
+        Assert.Equal(VersusPhase.Idle, _versus.Phase);
+        Assert.False(pause.ActiveInHierarchy);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    private void Press(Key key)
+    {
+        Input.SetKey(key, true);
+        _host.Step();
+        Input.SetKey(key, false);
+        _host.Step();
+    }
+
+    [Fact]
     public void Nothing_is_paid_from_versus_and_no_fighter_counts_as_the_player()
     {
         Assert.All(_versus.Fighters, f => Assert.False(Fighters.FighterLink.InfoOf(f).IsHumanPlayer));
