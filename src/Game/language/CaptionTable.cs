@@ -16,6 +16,7 @@ public static class CaptionTable
         new("lbVersusRematch", "versusrematch"),
         new("lbVersusMenu", "versusmenu"),
         new("lbVersusResume", "versusresume"),
+        new("lbVersusFirstToKeys", "versusfirsttokeys"),
         new("lbVersusKeys", "versuskeysbutton"),
         new("lbVersusKeysTitle", "versuskeystitle"),
         new("lbVersusDefaults", "versusdefaults"),

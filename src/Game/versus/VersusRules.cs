@@ -7,6 +7,9 @@ public static class VersusRules
     public const int MaxSlots = 4;
     public const int DefaultFirstTo = 3;
 
+    /// <summary>The longest match the join screen offers, in round wins.</summary>
+    public const int MaxFirstTo = 5;
+
     /// <summary>A round that lasts this long (count-in included) has its sides close in.</summary>
     public const float CloseInAfter = 90f;
 

@@ -23,10 +23,10 @@ public class LanguagePackTests
     }
 
     [Fact]
-    public void Caption_table_has_the_sixty_five_labels()
+    public void Caption_table_has_the_sixty_six_labels()
     {
-        Assert.Equal(65, CaptionTable.All.Count);
-        Assert.Equal(65, CaptionTable.All.Select(c => c.Label).Distinct().Count());
+        Assert.Equal(66, CaptionTable.All.Count);
+        Assert.Equal(66, CaptionTable.All.Select(c => c.Label).Distinct().Count());
     }
 
     [Fact]

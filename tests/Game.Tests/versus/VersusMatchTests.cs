@@ -148,9 +148,14 @@ public sealed class JoinScreenTests : IDisposable
         Press(Key.Up);                                       // right half joins first: P1
         Press(Key.F);                                        // left half joins: P2
         Assert.Equal((Seat.KeyboardRight, Seat.KeyboardLeft), (join.roster.PersonAt(0), join.roster.PersonAt(1)));
+        Press(Key.Alpha5);                                   // the match's length: first to 5
+        KeyboardShortcuts.ButtonNamed(join.panel, "btnFirstTo").OnPointerClick(0);   // and once round: 5 → 1
+        KeyboardShortcuts.ButtonNamed(join.panel, "btnFirstTo").OnPointerClick(0);   // 1 → 2
+        Assert.Contains("2", GameObject.Find("btnFirstTo").GetComponentInChildren<Engine.UI.UILabel>().Text);
         Press(Key.K);
         Assert.Equal(VersusPhase.Idle, versus.Phase);
         Press(Key.F);
+        Assert.Equal(2, versus.Score.FirstTo);
 
         Assert.False(join.IsShown);
         Assert.Equal(VersusPhase.CountIn, versus.Phase);
