@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Hud;
 using static Ragbrawl.Game.Ui.UiKit;
@@ -13,6 +14,9 @@ namespace Ragbrawl.Game.Versus;
 /// </summary>
 public sealed class VersusHud : Component
 {
+    /// <summary>The height of the slots' row along the top, which the fight is framed below.</summary>
+    public const float StripHeight = 84f;
+
     public VersusMatch versus;
     public IReadOnlyList<Color> slotColours = Array.Empty<Color>();
     public GameObject strip, notice, scoreboard, results, pause;
@@ -24,6 +28,9 @@ public sealed class VersusHud : Component
     private readonly UILabel[] _resultRows = new UILabel[VersusRules.MaxSlots];
     private UILabel _caption, _notice, _boardTitle, _winner;
     private IFighter[] _bound = Array.Empty<IFighter>();
+
+    public static FightFraming CameraFraming =>
+        new(VersusRules.CloseHalfHeight, VersusRules.WidestHalfHeight, StripHeight / UIScreen.DesignHeight, 0f);
 
     public bool ResultsShown => results.ActiveInHierarchy;
     public bool PauseShown => pause.ActiveInHierarchy;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Arenas;
+using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
 
@@ -16,6 +17,9 @@ namespace Ragbrawl.Game.Versus;
 public sealed class VersusMatch : Component
 {
     public Match.Game game;
+
+    /// <summary>The fight camera, framed for versus while a match is on and given back its framing after.</summary>
+    public CameraFollow camera;
 
     /// <summary>Every seat is handed to the computer control (sims).</summary>
     public bool autoplay;
@@ -51,6 +55,7 @@ public sealed class VersusMatch : Component
     private readonly List<IHoldableWeapon> _lastDrop = new();
     private GameSession _arenas;
     private IFighter[] _everyone = Array.Empty<IFighter>();
+    private FightFraming? _framingBefore;
     private float _roundStart;
     private Coroutine _flow, _drops, _boxes;
 
@@ -65,6 +70,11 @@ public sealed class VersusMatch : Component
         game.visualEffect?.Hide();
         game.ingameUI?.Hide();
         game.services.ShowCoinTopRight(false);
+        if (camera != null && _framingBefore == null)
+        {
+            _framingBefore = camera.Framing;
+            camera.Framing = VersusHud.CameraFraming;
+        }
         StartRound();
     }
 
@@ -82,6 +92,8 @@ public sealed class VersusMatch : Component
         Time.TimeScale = 1f;
         _fighters.Clear();
         _infos.Clear();
+        if (camera != null && _framingBefore is { } before) camera.Framing = before;
+        _framingBefore = null;
         game.LoadMenu(false);
     }
 

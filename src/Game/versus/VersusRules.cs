@@ -19,6 +19,13 @@ public static class VersusRules
     /// </summary>
     public const float RoundLimit = 130f;
 
+    /// <summary>
+    /// The view's half height with the fighters together, closer than a wave's framing (no header to leave room
+    /// for), and the widest it gets as they spread: about the whole of the widest arena.
+    /// </summary>
+    public const float CloseHalfHeight = 3.6f;
+    public const float WidestHalfHeight = 6.6f;
+
     public const float FighterHealth = 200f;
     public const float DropInterval = 18f;
     public const float BoxInterval = 1.5f;

@@ -13,6 +13,7 @@ public static class VersusStage
     {
         var versus = new Engine.GameObject("Versus").AddComponent<VersusMatch>();
         versus.game = game;
+        versus.camera = Engine.GameObject.Find("CameraRig")?.GetComponent<Cameras.CameraFollow>();
         var uiRoot = game.menuUI.Transform.Parent;
         var join = JoinScreen.Build(uiRoot, versus, game.playerColors);
         var hud = VersusHud.Build(uiRoot, versus, game.playerColors);

@@ -110,6 +110,32 @@ public sealed class VersusMatchTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_keeps_every_living_fighter_below_the_slots_row_and_gives_endless_its_framing_back()
+    {
+        var follow = GameObject.Find("CameraRig").GetComponent<Cameras.CameraFollow>();
+        Assert.Equal(VersusHud.CameraFraming, follow.Framing);
+        for (int second = 0; second < 8; second++)
+        {
+            _host.StepSeconds(1f);
+            var (rest, halfHeight) = follow.Target();
+            float halfWidth = halfHeight * follow.Camera.DesignAspect, top = rest.Y + halfHeight * (1f - 2f * follow.TopInset);
+            Assert.InRange(halfHeight, VersusRules.CloseHalfHeight, VersusRules.WidestHalfHeight);
+            foreach (var fighter in _versus.Fighters.Where(f => f.IsAlive))
+            {
+                var p = fighter.Root.Transform.Position + fighter.MainRigLocalPosition;
+                Assert.InRange(p.Z, rest.Z - halfWidth, rest.Z + halfWidth);
+                Assert.InRange(p.Y, rest.Y - halfHeight, top);
+            }
+        }
+
+        _versus.Leave();
+        Assert.NotEqual(VersusHud.CameraFraming, follow.Framing);
+        Assert.Equal(HudBuilderHeaderShare, follow.TopInset);
+    }
+
+    private static float HudBuilderHeaderShare => Hud.HudBuilder.HeaderHeight / Engine.UI.UIScreen.DesignHeight;
+
+    [Fact]
     public void Nothing_is_paid_from_versus_and_no_fighter_counts_as_the_player()
     {
         Assert.All(_versus.Fighters, f => Assert.False(Fighters.FighterLink.InfoOf(f).IsHumanPlayer));
