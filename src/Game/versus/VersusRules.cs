@@ -23,8 +23,8 @@ public static class VersusRules
     /// The view's half height with the fighters together, closer than a wave's framing (no header to leave room
     /// for), and the widest it gets as they spread: about the whole of the widest arena.
     /// </summary>
-    public const float CloseHalfHeight = 3.6f;
-    public const float WidestHalfHeight = 6.6f;
+    public const float CloseHalfHeight = 2.9f;
+    public const float WidestHalfHeight = 7.4f;
 
     public const float FighterHealth = 200f;
     public const float DropInterval = 18f;
