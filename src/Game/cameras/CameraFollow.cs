@@ -28,6 +28,13 @@ public sealed class CameraFollow : Component
     /// <summary>How fast the darkened edges of a close shot come and go, in full strengths per second.</summary>
     public float VignetteRate = 5f;
 
+    /// <summary>The four framing figures above together, for a mode that frames its fights its own way.</summary>
+    public FightFraming Framing
+    {
+        get => new(FightHalfHeight, WidestHalfHeight, TopInset, LeftInset);
+        set => (FightHalfHeight, WidestHalfHeight, TopInset, LeftInset) = (value.CloseHalfHeight, value.WidestHalfHeight, value.TopInset, value.LeftInset);
+    }
+
     public ICameraSubject Subject;
     public Camera Camera;
 

@@ -15,6 +15,8 @@ public static class CaptionTable
         new("lbVersusJoinHint", "versusjoinhint"),
         new("lbVersusRematch", "versusrematch"),
         new("lbVersusMenu", "versusmenu"),
+        new("lbVersusResume", "versusresume"),
+        new("lbVersusFirstToKeys", "versusfirsttokeys"),
         new("lbVersusKeys", "versuskeysbutton"),
         new("lbVersusKeysTitle", "versuskeystitle"),
         new("lbVersusDefaults", "versusdefaults"),

@@ -9,7 +9,7 @@ namespace Ragbrawl.Game.Match;
 
 /// <summary>
 /// The gameplay camera's subject: the box round the live fighters of the arena in play, the player's fighter kept
-/// well in view, inside that arena's frame; in the slow motion of a wave's last kill, a closer shot of the fighter who fell.
+/// (when there is one) well in view, inside that arena's frame; in the slow motion of a wave's last kill, a closer shot of the fighter who fell.
 /// Nothing to follow while the menu's demonstration fight shows.
 /// </summary>
 public sealed class FightCamera : ICameraSubject
@@ -65,8 +65,9 @@ public sealed class FightCamera : ICameraSubject
             shot = new CameraShot(_frame.CentreZ, _frame.CentreY, _frame);
             return true;
         }
+        // Only a human player's fighter leads the shot; versus has none, so everyone counts the same there.
         var player = _game.players[0];
-        bool lead = player != null && player.IsAlive;
+        bool lead = player != null && player.IsAlive && FighterLink.InfoOf(player).IsHumanPlayer;
         var leadPoint = lead ? MainBody(player) : Vector3.Zero;
         shot = new CameraShot((minZ + maxZ) * 0.5f, (minY + maxY) * 0.5f, _frame, 1f, lead, leadPoint.Z, leadPoint.Y,
             (maxZ - minZ) * 0.5f, (maxY - minY) * 0.5f);

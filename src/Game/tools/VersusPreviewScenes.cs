@@ -7,14 +7,15 @@ namespace Ragbrawl.Game.Tools;
 
 /// <summary>
 /// Local versus for looking at its screens: "versus-menu" the main menu with its versus button, "versus-join" the join screen with three people seated (two of them
-/// ready) and a hard computer fighter in the fourth slot, "versus-keys" the versus keys in the options (the left half's attack
-/// rebound to J, the right half's jump waiting for its key), "versus-round" a four-seat round (the computer playing every seat), "versus-scoreboard" the scoreboard
+/// ready), a hard computer fighter in the fourth slot and a match to 5 round wins, "versus-keys" the versus keys in the options (the left half's attack
+/// rebound to J, the right half's jump waiting for its key), "versus-round" a four-seat round (the computer playing every seat),
+/// "versus-pause" that round paused once its count-in is over, "versus-scoreboard" the scoreboard
 /// after P2 takes the first round (about 7 s in), "versus-results" the results of a match to one round won by P3
 /// (about 7 s in).
 /// </summary>
 public static class VersusPreviewScenes
 {
-    enum Show { Menu, Join, Keys, Round, Scoreboard, Results }
+    enum Show { Menu, Join, Keys, Round, Pause, Scoreboard, Results }
 
     // After the count-in and the spawn shield, so the blows count.
     const float DecideAfter = 4.6f;
@@ -25,6 +26,7 @@ public static class VersusPreviewScenes
         SceneManager.Register("versus-join", _ => Build(Show.Join));
         SceneManager.Register("versus-keys", _ => Build(Show.Keys));
         SceneManager.Register("versus-round", _ => Build(Show.Round));
+        SceneManager.Register("versus-pause", _ => Build(Show.Pause));
         SceneManager.Register("versus-scoreboard", _ => Build(Show.Scoreboard));
         SceneManager.Register("versus-results", _ => Build(Show.Results));
     }
@@ -66,6 +68,7 @@ public static class VersusPreviewScenes
                 join.roster.ToggleReady(0);
                 join.roster.ToggleReady(2);
                 for (int press = 0; press < 3; press++) join.CycleComputer(3);
+                join.roster.SetFirstTo(5);
                 join.Show();
                 yield break;
             }
@@ -74,6 +77,11 @@ public static class VersusPreviewScenes
             Versus.Begin(FourSeats, Show == Show.Results ? 1 : VersusRules.DefaultFirstTo);
             if (Show == Show.Round) yield break;
             yield return new WaitForSeconds(DecideAfter);
+            if (Show == Show.Pause)
+            {
+                Versus.Pause();
+                yield break;
+            }
             int winner = Show == Show.Results ? 2 : 1;
             for (int slot = 0; slot < Versus.Fighters.Count; slot++)
                 if (slot != winner) Versus.Fighters[slot].TakeDamage(10_000f, null, false);

@@ -3,7 +3,8 @@ namespace Ragbrawl.Game.Versus;
 /// <summary>
 /// The join screen's slots: a person takes the first slot no person holds, readies or leaves it; a slot without a
 /// person can be given to the computer at a level. The match may start once at least two slots are filled, one of
-/// them a person's, and every person is ready.
+/// them a person's, and every person is ready. It also holds the match's length, 1 to
+/// <see cref="VersusRules.MaxFirstTo"/> round wins.
 /// </summary>
 public sealed class JoinRoster
 {
@@ -12,6 +13,13 @@ public sealed class JoinRoster
     private readonly Seat[] _people = new Seat[Slots];
     private readonly bool[] _ready = new bool[Slots];
     private readonly ComputerLevel?[] _computers = new ComputerLevel?[Slots];
+
+    public int FirstTo { get; private set; } = VersusRules.DefaultFirstTo;
+
+    public void SetFirstTo(int wins) => FirstTo = Math.Clamp(wins, 1, VersusRules.MaxFirstTo);
+
+    /// <summary>One more round win, back to one after the longest.</summary>
+    public void CycleFirstTo() => FirstTo = FirstTo % VersusRules.MaxFirstTo + 1;
 
     public Seat PersonAt(int slot) => _people[slot];
     public bool IsReady(int slot) => _ready[slot];

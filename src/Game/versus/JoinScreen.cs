@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ragbrawl.Engine;
+using Ragbrawl.Engine.Input;
 using Ragbrawl.Engine.UI;
 using static Ragbrawl.Game.Ui.UiKit;
 
@@ -9,7 +10,8 @@ namespace Ragbrawl.Game.Versus;
 /// The versus join screen: four slot cards, each with its colour, its device, its keys and whether it is ready. A
 /// press of jump or attack on a keyboard half or a gamepad takes the first free slot, attack then readies it and
 /// the power-up key leaves it; a slot without a person can be given to the computer with its button. The match
-/// starts as soon as every person is ready.
+/// starts as soon as every person is ready, played to the round wins chosen on the screen's length button (or the
+/// number keys 1 to 5).
 /// </summary>
 public sealed class JoinScreen : Component
 {
@@ -45,7 +47,9 @@ public sealed class JoinScreen : Component
         var w = window.Transform;
         Label(w, "lbVersusJoinHint", 0f, 228f, 1060f, 40f, 22, depth: 3);
         for (int slot = 0; slot < JoinRoster.Slots; slot++) join.BuildCard(w, slot);
-        join._firstTo = Label(w, "firstTo", 0f, -270f, 800f, 36f, 22, depth: 3);
+        var firstTo = Button(w, "btnFirstTo", 0f, -273f, 440f, 46f, ButtonBlue, join.CycleFirstTo, depth: 3);
+        join._firstTo = Label(firstTo.Transform, "caption", 0f, 0f, 424f, 40f, 24, depth: 4);
+        Label(w, "lbVersusFirstToKeys", 370f, -273f, 260f, 40f, 20, depth: 3);
         screen.SetActive(false);
         return join;
     }
@@ -73,6 +77,12 @@ public sealed class JoinScreen : Component
     }
 
     public void Hide() => panel.SetActive(false);
+
+    public void CycleFirstTo()
+    {
+        roster.CycleFirstTo();
+        Refresh();
+    }
 
     public void CycleComputer(int slot)
     {
@@ -111,9 +121,22 @@ public sealed class JoinScreen : Component
         // The keyboard's join, ready and leave keys never also act on the focus here, taken or not; its walking
         // keys (A, D and the arrows) still move the focus.
         used |= AnyKeyboardJoinKey();
+        used = used || FirstToKeys();
         if (used) Refresh();
         if (roster.CanStart) StartMatch();
         return used;
+    }
+
+    // The number keys 1 to 5 set the match's length straight away.
+    private bool FirstToKeys()
+    {
+        for (int wins = 1; wins <= VersusRules.MaxFirstTo; wins++)
+        {
+            if (!Input.GetKeyDown(Key.Alpha0 + wins)) continue;
+            roster.SetFirstTo(wins);
+            return true;
+        }
+        return false;
     }
 
     private static bool AnyKeyboardJoinKey() =>
@@ -124,12 +147,12 @@ public sealed class JoinScreen : Component
     private void StartMatch()
     {
         Hide();
-        versus.Begin(roster.TakeSeats(), VersusRules.DefaultFirstTo);
+        versus.Begin(roster.TakeSeats(), roster.FirstTo);
     }
 
     private void Refresh()
     {
-        _firstTo.Text = VersusText.Format("versusfirstto", VersusRules.DefaultFirstTo);
+        _firstTo.Text = VersusText.Format("versusfirstto", roster.FirstTo);
         for (int slot = 0; slot < JoinRoster.Slots; slot++)
         {
             var person = roster.PersonAt(slot);

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Hud;
 using static Ragbrawl.Game.Ui.UiKit;
@@ -13,9 +14,12 @@ namespace Ragbrawl.Game.Versus;
 /// </summary>
 public sealed class VersusHud : Component
 {
+    /// <summary>The height of the slots' row along the top, which the fight is framed below.</summary>
+    public const float StripHeight = 84f;
+
     public VersusMatch versus;
     public IReadOnlyList<Color> slotColours = Array.Empty<Color>();
-    public GameObject strip, notice, scoreboard, results;
+    public GameObject strip, notice, scoreboard, results, pause;
 
     private readonly GameObject[] _slots = new GameObject[VersusRules.MaxSlots];
     private readonly UISprite[] _health = new UISprite[VersusRules.MaxSlots];
@@ -25,7 +29,11 @@ public sealed class VersusHud : Component
     private UILabel _caption, _notice, _boardTitle, _winner;
     private IFighter[] _bound = Array.Empty<IFighter>();
 
+    public static FightFraming CameraFraming =>
+        new(VersusRules.CloseHalfHeight, VersusRules.WidestHalfHeight, StripHeight / UIScreen.DesignHeight, 0f);
+
     public bool ResultsShown => results.ActiveInHierarchy;
+    public bool PauseShown => pause.ActiveInHierarchy;
 
     public static VersusHud Build(Transform uiRoot, VersusMatch versus, IReadOnlyList<Color> colours)
     {
@@ -40,6 +48,7 @@ public sealed class VersusHud : Component
         hud.BuildNotice(root.Transform);
         hud.BuildScoreboard(root.Transform);
         hud.BuildResults(root.Transform);
+        hud.BuildPause(uiRoot);
         return hud;
     }
 
@@ -90,6 +99,20 @@ public sealed class VersusHud : Component
         results.SetActive(false);
     }
 
+    private void BuildPause(Transform uiRoot)
+    {
+        var (screen, window) = Window(uiRoot, "versusPause", new System.Numerics.Vector2(560f, 340f), "lbPausedTitle", Resume, depth: 35);
+        pause = screen;
+        var w = window.Transform;
+        var resume = Button(w, "btnVersusResume", 0f, 20f, 360f, 76f, ButtonGreen, Resume, depth: 3);
+        Label(resume.Transform, "lbVersusResume", 0f, 0f, 340f, 64f, 32, "", depth: 4);
+        var menu = Button(w, "btnVersusPauseMenu", 0f, -90f, 360f, 76f, ButtonBlue, ToMenu, depth: 3);
+        Label(menu.Transform, "lbVersusMenu", 0f, 0f, 340f, 64f, 32, "", depth: 4);
+        pause.SetActive(false);
+    }
+
+    public void Resume() => versus.Resume();
+
     public void Rematch() => versus.Rematch();
 
     public void ToMenu() => versus.Leave();
@@ -103,6 +126,7 @@ public sealed class VersusHud : Component
         notice.SetActive(playing && versus.WaitingForSlot >= 0);
         scoreboard.SetActive(phase == VersusPhase.Scoreboard);
         results.SetActive(phase == VersusPhase.Results);
+        pause.SetActive(playing && versus.Paused);
         if (!playing) return;
         BindHealthBars();
         var score = versus.Score;

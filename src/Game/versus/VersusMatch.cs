@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Arenas;
+using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Match;
 
@@ -17,6 +18,9 @@ public sealed class VersusMatch : Component
 {
     public Match.Game game;
 
+    /// <summary>The fight camera, framed for versus while a match is on and given back its framing after.</summary>
+    public CameraFollow camera;
+
     /// <summary>Every seat is handed to the computer control (sims).</summary>
     public bool autoplay;
 
@@ -27,6 +31,9 @@ public sealed class VersusMatch : Component
 
     /// <summary>The slot whose gamepad was pulled out: the match waits for it (−1 when none).</summary>
     public int WaitingForSlot { get; private set; } = -1;
+
+    /// <summary>A person paused the match: the round's time stands still until <see cref="Resume"/>.</summary>
+    public bool Paused { get; private set; }
 
     /// <summary>The count-in's "3", "2", "1" or the language key of what the screen announces, or empty.</summary>
     public string Caption { get; private set; } = "";
@@ -48,6 +55,7 @@ public sealed class VersusMatch : Component
     private readonly List<IHoldableWeapon> _lastDrop = new();
     private GameSession _arenas;
     private IFighter[] _everyone = Array.Empty<IFighter>();
+    private FightFraming? _framingBefore;
     private float _roundStart;
     private Coroutine _flow, _drops, _boxes;
 
@@ -62,6 +70,11 @@ public sealed class VersusMatch : Component
         game.visualEffect?.Hide();
         game.ingameUI?.Hide();
         game.services.ShowCoinTopRight(false);
+        if (camera != null && _framingBefore == null)
+        {
+            _framingBefore = camera.Framing;
+            camera.Framing = VersusHud.CameraFraming;
+        }
         StartRound();
     }
 
@@ -75,11 +88,34 @@ public sealed class VersusMatch : Component
         Phase = VersusPhase.Idle;
         Caption = "";
         WaitingForSlot = -1;
+        Paused = false;
         Time.TimeScale = 1f;
         _fighters.Clear();
         _infos.Clear();
+        if (camera != null && _framingBefore is { } before) camera.Framing = before;
+        _framingBefore = null;
         game.LoadMenu(false);
     }
+
+    /// <summary>Stops the round where it is; nothing to pause before the rounds or on the results.</summary>
+    public void Pause()
+    {
+        if (Phase is VersusPhase.Idle or VersusPhase.Results) return;
+        Paused = true;
+        SetControl(false);
+        ApplyTimeScale();
+    }
+
+    public void Resume()
+    {
+        if (!Paused) return;
+        Paused = false;
+        SetControl(Phase == VersusPhase.Fighting);
+        ApplyTimeScale();
+    }
+
+    // Both a pause and an awaited gamepad stop the clock; only with neither does it run.
+    private void ApplyTimeScale() => Time.TimeScale = Paused || WaitingForSlot >= 0 ? 0f : 1f;
 
     private void StopFlow()
     {
@@ -91,6 +127,7 @@ public sealed class VersusMatch : Component
     private void StartRound()
     {
         StopFlow();
+        Paused = false;
         Time.TimeScale = 1f;
         game.weaponPool.DestroyAllBullets();
         game.ClearOlds();
@@ -183,7 +220,7 @@ public sealed class VersusMatch : Component
     {
         if (Phase == VersusPhase.Idle) return;
         WatchGamepads();
-        if (WaitingForSlot >= 0) return;
+        if (WaitingForSlot >= 0 || Paused) return;
         if (Phase != VersusPhase.Fighting) return;
         int alive = 0, last = VersusScore.Draw;
         for (int slot = 0; slot < _fighters.Count; slot++)
@@ -205,7 +242,7 @@ public sealed class VersusMatch : Component
             if (!SeatKeys.Connected(_seats[slot])) missing = slot;
         if (missing == WaitingForSlot) return;
         WaitingForSlot = missing;
-        Time.TimeScale = missing >= 0 ? 0f : 1f;
+        ApplyTimeScale();
     }
 
     private void EndRound(int winner)

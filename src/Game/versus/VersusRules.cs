@@ -7,6 +7,9 @@ public static class VersusRules
     public const int MaxSlots = 4;
     public const int DefaultFirstTo = 3;
 
+    /// <summary>The longest match the join screen offers, in round wins.</summary>
+    public const int MaxFirstTo = 5;
+
     /// <summary>A round that lasts this long (count-in included) has its sides close in.</summary>
     public const float CloseInAfter = 90f;
 
@@ -15,6 +18,13 @@ public static class VersusRules
     /// fighters shielding each other out at the middle are left.
     /// </summary>
     public const float RoundLimit = 130f;
+
+    /// <summary>
+    /// The view's half height with the fighters together, closer than a wave's framing (no header to leave room
+    /// for), and the widest it gets as they spread: about the whole of the widest arena.
+    /// </summary>
+    public const float CloseHalfHeight = 2.9f;
+    public const float WidestHalfHeight = 7.4f;
 
     public const float FighterHealth = 200f;
     public const float DropInterval = 18f;

@@ -13,6 +13,7 @@ public static class VersusStage
     {
         var versus = new Engine.GameObject("Versus").AddComponent<VersusMatch>();
         versus.game = game;
+        versus.camera = Engine.GameObject.Find("CameraRig")?.GetComponent<Cameras.CameraFollow>();
         var uiRoot = game.menuUI.Transform.Parent;
         var join = JoinScreen.Build(uiRoot, versus, game.playerColors);
         var hud = VersusHud.Build(uiRoot, versus, game.playerColors);
@@ -33,8 +34,28 @@ public static class VersusStage
             Preferred = () => KeyboardShortcuts.ButtonNamed(hud.results, "btnRematch"),
             Shortcuts = () => Shortcut(Key.R, hud.Rematch) || Shortcut(Key.M, hud.ToMenu),
         };
-        // During the rounds back leaves for the menu; the seats' keys are not the screens' keys.
-        yield return new("versus round", () => versus.Phase != VersusPhase.Idle, versus.Leave, [hud.strip]);
+        yield return new("versus pause", () => hud.PauseShown, versus.Resume, [hud.pause])
+        {
+            Preferred = () => KeyboardShortcuts.ButtonNamed(hud.pause, "btnVersusResume"),
+            Shortcuts = () => Shortcut(Key.P, versus.Resume) || AnyPadPause(versus.Resume) || Shortcut(Key.M, versus.Leave),
+        };
+        // During the rounds back pauses; the seats' keys are not the screens' keys, so nothing else acts here.
+        yield return new("versus round", () => versus.Phase != VersusPhase.Idle, versus.Pause, [hud.strip])
+        {
+            Shortcuts = () => Shortcut(Key.P, versus.Pause) || AnyPadPause(versus.Pause),
+        };
+    }
+
+    // Every seat may pause, so start or east on any gamepad counts, not only on the first one.
+    private static bool AnyPadPause(Action action)
+    {
+        for (int pad = 0; pad < Input.MaxGamepads; pad++)
+        {
+            if (!Input.GetButtonDown(pad, GamepadButton.Start) && !Input.GetButtonDown(pad, GamepadButton.East)) continue;
+            action();
+            return true;
+        }
+        return false;
     }
 
     private static bool Shortcut(Key key, Action action)

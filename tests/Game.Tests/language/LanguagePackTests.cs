@@ -23,10 +23,10 @@ public class LanguagePackTests
     }
 
     [Fact]
-    public void Caption_table_has_the_sixty_four_labels()
+    public void Caption_table_has_the_sixty_six_labels()
     {
-        Assert.Equal(64, CaptionTable.All.Count);
-        Assert.Equal(64, CaptionTable.All.Select(c => c.Label).Distinct().Count());
+        Assert.Equal(66, CaptionTable.All.Count);
+        Assert.Equal(66, CaptionTable.All.Select(c => c.Label).Distinct().Count());
     }
 
     [Fact]

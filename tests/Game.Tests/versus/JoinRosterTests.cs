@@ -37,4 +37,18 @@ public sealed class JoinRosterTests
         Assert.Equal(new[] { Seat.Gamepad(0), Seat.Computer(ComputerLevel.Normal) }, roster.TakeSeats());
         Assert.False(roster.IsReady(0));
     }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 4)]
+    [InlineData(9, 5)]
+    public void The_match_length_stays_between_one_and_five_round_wins(int asked, int kept)
+    {
+        var roster = new JoinRoster();
+        Assert.Equal(VersusRules.DefaultFirstTo, roster.FirstTo);
+        roster.SetFirstTo(asked);
+        Assert.Equal(kept, roster.FirstTo);
+        for (int i = 0; i < VersusRules.MaxFirstTo; i++) roster.CycleFirstTo();
+        Assert.Equal(kept, roster.FirstTo);                  // five presses go all the way round
+    }
 }

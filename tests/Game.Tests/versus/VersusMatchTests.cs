@@ -73,6 +73,69 @@ public sealed class VersusMatchTests : IDisposable
     }
 
     [Fact]
+    public void Escape_pauses_the_round_with_resume_and_menu_and_a_second_pad_start_resumes_it()
+    {
+        Press(Key.Escape);
+        var pause = GameObject.Find("versusPause");
+        Assert.True(_versus.Paused && pause.ActiveInHierarchy, "Escape pauses rather than leaving");
+        Assert.Equal(VersusPhase.Fighting, _versus.Phase);
+        float roundTime = _versus.RoundSeconds;
+        _host.StepSeconds(1f);
+        Assert.Equal(roundTime, _versus.RoundSeconds);
+        Assert.False(Driver(0).CanControl);
+
+        Input.SetButton(1, GamepadButton.Start, true);       // any seat's pad resumes, not only the first
+        _host.Step();
+        Input.SetButton(1, GamepadButton.Start, false);
+        _host.Step();
+        Assert.False(_versus.Paused);
+        Assert.True(Driver(0).CanControl);
+        Assert.True(_versus.RoundSeconds > roundTime);
+
+        Press(Key.Escape);
+        var menu = KeyboardShortcuts.ButtonNamed(pause, "btnVersusPauseMenu");
+        menu.OnPointerClick(0);                          // the mouse's click on Menu
+        _host.Step();
+        Assert.Equal(VersusPhase.Idle, _versus.Phase);
+        Assert.False(pause.ActiveInHierarchy);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    private void Press(Key key)
+    {
+        Input.SetKey(key, true);
+        _host.Step();
+        Input.SetKey(key, false);
+        _host.Step();
+    }
+
+    [Fact]
+    public void The_camera_keeps_every_living_fighter_below_the_slots_row_and_gives_endless_its_framing_back()
+    {
+        var follow = GameObject.Find("CameraRig").GetComponent<Cameras.CameraFollow>();
+        Assert.Equal(VersusHud.CameraFraming, follow.Framing);
+        for (int second = 0; second < 8; second++)
+        {
+            _host.StepSeconds(1f);
+            var (rest, halfHeight) = follow.Target();
+            float halfWidth = halfHeight * follow.Camera.DesignAspect, top = rest.Y + halfHeight * (1f - 2f * follow.TopInset);
+            Assert.InRange(halfHeight, VersusRules.CloseHalfHeight, VersusRules.WidestHalfHeight);
+            foreach (var fighter in _versus.Fighters.Where(f => f.IsAlive))
+            {
+                var p = fighter.Root.Transform.Position + fighter.MainRigLocalPosition;
+                Assert.InRange(p.Z, rest.Z - halfWidth, rest.Z + halfWidth);
+                Assert.InRange(p.Y, rest.Y - halfHeight, top);
+            }
+        }
+
+        _versus.Leave();
+        Assert.NotEqual(VersusHud.CameraFraming, follow.Framing);
+        Assert.Equal(HudBuilderHeaderShare, follow.TopInset);
+    }
+
+    private static float HudBuilderHeaderShare => Hud.HudBuilder.HeaderHeight / Engine.UI.UIScreen.DesignHeight;
+
+    [Fact]
     public void Nothing_is_paid_from_versus_and_no_fighter_counts_as_the_player()
     {
         Assert.All(_versus.Fighters, f => Assert.False(Fighters.FighterLink.InfoOf(f).IsHumanPlayer));
@@ -111,9 +174,14 @@ public sealed class JoinScreenTests : IDisposable
         Press(Key.Up);                                       // right half joins first: P1
         Press(Key.F);                                        // left half joins: P2
         Assert.Equal((Seat.KeyboardRight, Seat.KeyboardLeft), (join.roster.PersonAt(0), join.roster.PersonAt(1)));
+        Press(Key.Alpha5);                                   // the match's length: first to 5
+        KeyboardShortcuts.ButtonNamed(join.panel, "btnFirstTo").OnPointerClick(0);   // and once round: 5 → 1
+        KeyboardShortcuts.ButtonNamed(join.panel, "btnFirstTo").OnPointerClick(0);   // 1 → 2
+        Assert.Contains("2", GameObject.Find("btnFirstTo").GetComponentInChildren<Engine.UI.UILabel>().Text);
         Press(Key.K);
         Assert.Equal(VersusPhase.Idle, versus.Phase);
         Press(Key.F);
+        Assert.Equal(2, versus.Score.FirstTo);
 
         Assert.False(join.IsShown);
         Assert.Equal(VersusPhase.CountIn, versus.Phase);
