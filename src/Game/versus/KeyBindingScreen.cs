@@ -94,7 +94,7 @@ public sealed class KeyBindingScreen : Component
 
     private void Refresh()
     {
-        var pack = GameLanguguage.instance?.UsingPack ?? LanguagePack.Empty;
+        var pack = GameLanguguage.Current;
         for (int half = 0; half < Halves.Length; half++)
             for (int a = 0; a < Actions.Length; a++)
                 _keys[half, a].Text = _waiting == (Halves[half], Actions[a]) ? VersusText.Get("versuspresskey")

@@ -6,7 +6,7 @@ namespace Ragbrawl.Game.Versus;
 /// <summary>What the versus screens say, from the language pack in use: seats, their keys, captions.</summary>
 public static class VersusText
 {
-    private static LanguagePack Pack => GameLanguguage.instance?.UsingPack ?? LanguagePack.Empty;
+    private static LanguagePack Pack => GameLanguguage.Current;
 
     public static string Get(string key) => Pack[key];
 
