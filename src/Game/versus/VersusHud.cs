@@ -28,6 +28,12 @@ public sealed class VersusHud : Component
     private readonly UILabel[] _resultRows = new UILabel[VersusRules.MaxSlots];
     private UILabel _caption, _notice, _boardTitle, _winner;
     private IFighter[] _bound = Array.Empty<IFighter>();
+    private string _captionKey;
+    private int _captionWinner = -1, _noticePad = -1;
+
+    // Every row of pips the strip can show, built once: firstTo, then wins.
+    private static readonly string[][] PipTexts = Enumerable.Range(0, VersusRules.MaxFirstTo + 1)
+        .Select(firstTo => Enumerable.Range(0, firstTo + 1).Select(wins => BuildPips(wins, firstTo)).ToArray()).ToArray();
 
     public static FightFraming CameraFraming =>
         new(VersusRules.CloseHalfHeight, VersusRules.WidestHalfHeight, StripHeight / UIScreen.DesignHeight, 0f);
@@ -121,6 +127,7 @@ public sealed class VersusHud : Component
     {
         var phase = versus.Phase;
         bool playing = phase != VersusPhase.Idle;
+        bool boardWasShown = scoreboard.ActiveSelf, resultsWereShown = results.ActiveSelf;
         strip.SetActive(playing);
         _caption.GameObject.SetActive(playing);
         notice.SetActive(playing && versus.WaitingForSlot >= 0);
@@ -136,12 +143,19 @@ public sealed class VersusHud : Component
             _slots[slot].SetActive(used);
             if (used) _wins[slot].Text = Pips(score.WinsOf(slot), score.FirstTo);
         }
-        _caption.Text = CaptionText();
-        if (notice.ActiveSelf) _notice.Text = VersusText.Format("versuspadgone", versus.Seats[versus.WaitingForSlot].Pad + 1);
-        if (scoreboard.ActiveSelf) FillRows(_boardRows, score);
-        if (results.ActiveSelf) FillRows(_resultRows, score);
-        _boardTitle.Text = VersusText.Get("versusscore");
-        _winner.Text = score.Over ? VersusText.Format("versuswins", VersusText.SlotName(score.Winner)) : "";
+        ShowCaption();
+        if (notice.ActiveSelf) ShowNotice();
+        // The score stands while the board or the results show: their rows are written once, as they open.
+        if (scoreboard.ActiveSelf && !boardWasShown)
+        {
+            _boardTitle.Text = VersusText.Get("versusscore");
+            FillRows(_boardRows, score);
+        }
+        if (results.ActiveSelf && !resultsWereShown)
+        {
+            _winner.Text = score.Over ? VersusText.Format("versuswins", VersusText.SlotName(score.Winner)) : "";
+            FillRows(_resultRows, score);
+        }
     }
 
     // Each round brings new fighters: their health fills the slot's bar from the first frame they exist.
@@ -157,13 +171,24 @@ public sealed class VersusHud : Component
         }
     }
 
-    private string CaptionText()
+    // The caption's text is built only when its key or the round's winner changes, not every frame.
+    private void ShowCaption()
     {
         string caption = versus.Caption;
-        if (caption.Length == 0) return "";
-        if (char.IsDigit(caption[0])) return caption;
-        if (caption == "versusroundwon") return VersusText.Format(caption, VersusText.SlotName(versus.RoundWinner));
-        return VersusText.Get(caption);
+        int roundWinner = versus.RoundWinner;
+        if (caption == _captionKey && roundWinner == _captionWinner) return;
+        (_captionKey, _captionWinner) = (caption, roundWinner);
+        _caption.Text = caption.Length == 0 || char.IsDigit(caption[0]) ? caption
+            : caption == "versusroundwon" ? VersusText.Format(caption, VersusText.SlotName(roundWinner))
+            : VersusText.Get(caption);
+    }
+
+    private void ShowNotice()
+    {
+        int pad = versus.Seats[versus.WaitingForSlot].Pad;
+        if (pad == _noticePad) return;
+        _noticePad = pad;
+        _notice.Text = VersusText.Format("versuspadgone", pad + 1);
     }
 
     private void FillRows(UILabel[] rows, VersusScore score)
@@ -178,5 +203,8 @@ public sealed class VersusHud : Component
     }
 
     private static string Pips(int wins, int firstTo) =>
-        string.Concat(Enumerable.Repeat("★", Math.Min(wins, firstTo))) + string.Concat(Enumerable.Repeat("☆", Math.Max(0, firstTo - wins)));
+        firstTo is >= 0 and <= VersusRules.MaxFirstTo ? PipTexts[firstTo][Math.Clamp(wins, 0, firstTo)] : BuildPips(wins, firstTo);
+
+    private static string BuildPips(int wins, int firstTo) =>
+        new string('★', Math.Clamp(wins, 0, Math.Max(0, firstTo))) + new string('☆', Math.Max(0, firstTo - Math.Max(0, wins)));
 }
