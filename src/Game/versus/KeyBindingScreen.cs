@@ -18,6 +18,8 @@ public sealed class KeyBindingScreen : Component
     private static readonly SeatKind[] Halves = { SeatKind.KeyboardLeft, SeatKind.KeyboardRight };
     private static readonly SeatAction[] Actions = Enum.GetValues<SeatAction>();
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+    private static readonly string[] HalfKeys = { VersusText.KeyboardLeftKey, VersusText.KeyboardRightKey };
+    private static readonly string[] ActionKeys = Array.ConvertAll(Actions, action => "versusaction" + action.ToString().ToLowerInvariant());
 
     public GameObject panel;
     private readonly UILabel[,] _keys = new UILabel[2, 5];
@@ -35,11 +37,11 @@ public sealed class KeyBindingScreen : Component
         for (int half = 0; half < Halves.Length; half++)
         {
             float x = half == 0 ? -220f : 220f;
-            Label(w, "half" + half, x, 190f, 380f, 44f, 28, "", Accent, depth: 3).GameObject.AddComponent<HalfName>().kind = Halves[half];
+            Label(w, "half" + half, x, 190f, 380f, 44f, 28, "", Accent, depth: 3).GameObject.AddComponent<PackText>().key = HalfKeys[half];
             for (int a = 0; a < Actions.Length; a++)
             {
                 float y = 120f - a * 70f;
-                Label(w, "action" + half + a, x - 90f, y, 190f, 50f, 24, depth: 3).GameObject.AddComponent<ActionName>().action = Actions[a];
+                Label(w, "action" + half + a, x - 90f, y, 190f, 50f, 24, depth: 3).GameObject.AddComponent<PackText>().key = ActionKeys[a];
                 var (kind, action) = (Halves[half], Actions[a]);
                 var button = Button(w, "btnKey" + half + a, x + 100f, y, 150f, 56f, ButtonBlue, () => screen.Listen(kind, action), depth: 3);
                 screen._keys[half, a] = Label(button.Transform, "key", 0f, 0f, 140f, 48f, 26, depth: 4);
@@ -101,18 +103,14 @@ public sealed class KeyBindingScreen : Component
                     : GuideKeys.KeyName(SeatKeys.KeyOf(Halves[half], Actions[a]), pack);
     }
 
-    // The column and row names follow the language in use.
-    private sealed class HalfName : Component
+    // The column and row names follow the language in use; their keys are fixed, so a frame only looks one up.
+    private sealed class PackText : Component
     {
-        public SeatKind kind;
+        public string key;
+        private UILabel _label;
 
-        protected override void LateUpdate() => GetComponent<UILabel>().Text = VersusText.Device(new Seat(kind));
-    }
+        protected override void Awake() => _label = GetComponent<UILabel>();
 
-    private sealed class ActionName : Component
-    {
-        public SeatAction action;
-
-        protected override void LateUpdate() => GetComponent<UILabel>().Text = VersusText.Get("versusaction" + action.ToString().ToLowerInvariant());
+        protected override void LateUpdate() => _label.Text = VersusText.Get(key);
     }
 }

@@ -6,6 +6,8 @@ namespace Ragbrawl.Game.Versus;
 /// <summary>What the versus screens say, from the language pack in use: seats, their keys, captions.</summary>
 public static class VersusText
 {
+    public const string KeyboardLeftKey = "versuskeyboardleft", KeyboardRightKey = "versuskeyboardright";
+
     private static LanguagePack Pack => GameLanguguage.Current;
 
     public static string Get(string key) => Pack[key];
@@ -16,8 +18,8 @@ public static class VersusText
 
     public static string Device(Seat seat) => seat.Kind switch
     {
-        SeatKind.KeyboardLeft => Get("versuskeyboardleft"),
-        SeatKind.KeyboardRight => Get("versuskeyboardright"),
+        SeatKind.KeyboardLeft => Get(KeyboardLeftKey),
+        SeatKind.KeyboardRight => Get(KeyboardRightKey),
         SeatKind.Gamepad => Format("versusgamepad", seat.Pad + 1),
         _ => Computer(seat.Level),
     };
