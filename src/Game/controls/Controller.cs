@@ -152,27 +152,32 @@ public sealed class Controller : Component
         if (HoldAttack) Attack();
     }
 
-    private void Aim()
+    private void Aim() => AimAtNearest(Info, Players, AimHelper, Rotation);
+
+    /// <summary>Aims the fighter at its nearest living opponent, or straight ahead when none is left; every driver of a fighter aims so.</summary>
+    public static void AimAtNearest(CharacterInformation self, IReadOnlyList<CharacterInformation> fighters, AimHelper aim, CharacterRotation rotation)
     {
-        var target = NearestOpponent();
+        var target = NearestOpponent(self, fighters);
         if (target != null)
         {
-            AimHelper.AimTarget.Position = target.MainRig.Position;
+            aim.AimTarget.Position = target.MainRig.Position;
             return;
         }
-        var ahead = Rotation.LookingRight ? -StraightAheadDistance : StraightAheadDistance;
-        AimHelper.TargetAim(AimHelper.AimPosition.Position + new Vector3(0f, 0f, ahead));
+        var ahead = rotation.LookingRight ? -StraightAheadDistance : StraightAheadDistance;
+        aim.TargetAim(aim.AimPosition.Position + new Vector3(0f, 0f, ahead));
     }
 
-    public CharacterInformation NearestOpponent()
+    public CharacterInformation NearestOpponent() => NearestOpponent(Info, Players);
+
+    public static CharacterInformation NearestOpponent(CharacterInformation self, IReadOnlyList<CharacterInformation> fighters)
     {
         CharacterInformation nearest = null;
         var best = AimSearchLimit;
-        var own = Info.MainRig.Position;
-        for (var i = 0; i < Players.Count; i++)
+        var own = self.MainRig.Position;
+        for (var i = 0; i < fighters.Count; i++)
         {
-            var other = Players[i];
-            if (other == null || other == Info || !other.IsAlive) continue;
+            var other = fighters[i];
+            if (other == null || other == self || !other.IsAlive) continue;
             var distance = Vector3.Distance(own, other.MainRig.Position);
             if (distance < best)
             {

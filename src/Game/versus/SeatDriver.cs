@@ -1,5 +1,5 @@
-using System.Numerics;
 using Ragbrawl.Engine;
+using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Fighters;
 
 namespace Ragbrawl.Game.Versus;
@@ -13,7 +13,6 @@ public sealed class SeatDriver : Component
 {
     public const float RunForce = 10f;
     public const float ShieldSeconds = 3f;
-    public const float StraightAheadDistance = 10f;
 
     public Seat Seat;
     public IReadOnlyList<CharacterInformation> Fighters = Array.Empty<CharacterInformation>();
@@ -63,7 +62,7 @@ public sealed class SeatDriver : Component
             _powerUpPressed = false;
             return;
         }
-        Aim();
+        Controller.AimAtNearest(_info, Fighters, _aim, _rotation);
         if (_forward != _back)
         {
             _step.PlayRunAnimation();
@@ -78,24 +77,5 @@ public sealed class SeatDriver : Component
             _info.Immortal(ShieldSeconds);
         }
         _powerUpPressed = false;
-    }
-
-    private void Aim()
-    {
-        CharacterInformation nearest = null;
-        float best = float.MaxValue;
-        var own = _info.MainRig.Position;
-        foreach (var other in Fighters)
-        {
-            if (other == null || other == _info || !other.IsAlive) continue;
-            float distance = Vector3.Distance(own, other.MainRig.Position);
-            if (distance < best)
-            {
-                best = distance;
-                nearest = other;
-            }
-        }
-        if (nearest != null) _aim.AimTarget.Position = nearest.MainRig.Position;
-        else _aim.TargetAim(_aim.AimPosition.Position + new Vector3(0f, 0f, _rotation.LookingRight ? -StraightAheadDistance : StraightAheadDistance));
     }
 }
