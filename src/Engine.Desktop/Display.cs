@@ -111,6 +111,7 @@ public static partial class Display
         if (_held != IntPtr.Zero) return true;
         try
         {
+            DisplayLoss.Install();
             // A server that is resetting after another client left refuses for a moment.
             for (var attempt = 0; attempt < 3 && _held == IntPtr.Zero; attempt++)
             {
