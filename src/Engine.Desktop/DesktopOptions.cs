@@ -5,6 +5,9 @@ namespace Ragbrawl.Engine.Desktop;
 /// <summary>How the desktop window opens.</summary>
 public sealed class DesktopOptions
 {
+    /// <summary>The smallest window the game lays out.</summary>
+    public const int MinimumWidth = 480, MinimumHeight = 270;
+
     public string Title { get; init; } = "Ragbrawl";
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;

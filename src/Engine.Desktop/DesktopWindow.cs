@@ -34,10 +34,18 @@ public sealed class DesktopWindow : IDisposable
     {
         DisplayLoss.Watch(SaveBeforeExit);
         if (!Display.IsAvailable()) throw new InvalidOperationException(Display.MissingMessage);
-        if (!Display.OffersOpenGl()) throw new InvalidOperationException(Display.NoOpenGlMessage);
-        var window = new DesktopWindow(options);
-        window.Init();
-        return window;
+        DisplayStartGuard.Arm(Display.HeldConnection(), Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+        try
+        {
+            if (!Display.OffersOpenGl()) throw new InvalidOperationException(Display.NoOpenGlMessage);
+            var window = new DesktopWindow(options);
+            window.Init();
+            return window;
+        }
+        finally
+        {
+            DisplayStartGuard.Disarm();
+        }
     }
 
     public int Width => Raylib.GetScreenWidth();
@@ -177,8 +185,10 @@ public sealed class DesktopWindow : IDisposable
         }
         // A display can refuse the GL context or go away after the check: any window call then crashes.
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException(WindowFailedMessage);
+        // The guard watches the check's connection: it stands down before that connection is closed.
+        DisplayStartGuard.Disarm();
         Display.Release();
-        Raylib.SetWindowMinSize(480, 270);
+        Raylib.SetWindowMinSize(DesktopOptions.MinimumWidth, DesktopOptions.MinimumHeight);
         // Escape is the game's back key, not a way out of the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(_options.LimitFrameRate ? Time.TargetFrameRate : 0);

@@ -26,11 +26,19 @@ public static partial class Display
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return true;
         if (!IsAvailable()) return false;
+        bool offers = MakesGlContext();
+        // A server that died during the check fails it too: that is a lost display, not a missing GL.
+        if (!offers) Answering();
+        return offers;
+    }
+
+    private static bool MakesGlContext()
+    {
         try
         {
             // Mesa's GLX reads some replies without checking them and crashes on a connection the server has
             // closed, so each call first makes sure the server still answers (a lost one goes to DisplayLoss).
-            // A server that dies during one of these calls can still take the process down with it.
+            // A server that dies during one of these calls is left to DisplayStartGuard.
             Answering();
             if (glXQueryExtension(_held, out _, out _) == 0) return false;
             int[] attributes = [GlxRgba, GlxDoubleBuffer, GlxDepthSize, 16, 0];
@@ -53,6 +61,9 @@ public static partial class Display
 
     /// <summary>A round trip to the server: on a connection it has closed, Xlib's I/O error handler runs.</summary>
     private static void Answering() => _ = XSync(_held, 0);
+
+    /// <summary>The file descriptor of the connection the checks hold, or −1 without one.</summary>
+    public static int HeldConnection() => _held == IntPtr.Zero ? -1 : XConnectionNumber(_held);
 
     /// <summary>Drops the connection the checks held, once the window has its own.</summary>
     public static void Release()
@@ -85,6 +96,9 @@ public static partial class Display
     private static partial int XFree(IntPtr data);
 
     [LibraryImport("libX11.so.6")]
+    private static partial int XConnectionNumber(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
     private static partial int XSync(IntPtr display, int discard);
 
     /// <summary>
@@ -97,6 +111,7 @@ public static partial class Display
         if (_held != IntPtr.Zero) return true;
         try
         {
+            DisplayLoss.Install();
             // A server that is resetting after another client left refuses for a moment.
             for (var attempt = 0; attempt < 3 && _held == IntPtr.Zero; attempt++)
             {

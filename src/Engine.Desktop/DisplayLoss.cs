@@ -21,10 +21,19 @@ public static partial class DisplayLoss
     /// Handles a lost display from now on. <paramref name="beforeExit"/> runs first when the loss is noticed on the
     /// calling thread (the one that owns the game's state); noticed on another thread, the game exits at once.
     /// </summary>
-    public static unsafe void Watch(Action? beforeExit)
+    public static void Watch(Action? beforeExit)
     {
         _beforeExit = beforeExit;
         _watchingThread = Environment.CurrentManagedThreadId;
+        Install();
+    }
+
+    /// <summary>
+    /// Puts the game's handler in Xlib's place, before the first connection is opened: a server that dies while
+    /// Xlib sets a connection up would otherwise get Xlib's own message. Until <see cref="Watch"/>, nothing is saved.
+    /// </summary>
+    public static unsafe void Install()
+    {
         if (_installed || (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())) return;
         try
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ragbrawl.Engine;
+using Ragbrawl.Engine.Desktop;
 
 namespace Ragbrawl;
 
@@ -22,6 +23,7 @@ public sealed class CommandLine
           --data-dir DIR                  keep preferences and logs in DIR
           --seed N                        seed the game's random numbers
           --screenshot FILE               render frames in a hidden window, write the last as a PNG, exit
+          --window-size WxH               the window's (or screenshot's) size in pixels (default 1280x720)
           --frames N                      frames to render before the screenshot (default 60)
           --scene NAME                    scene to open (default: the game's first scene)
           --content-url URL               fetch the game's content from a web server instead of its own folder
@@ -41,6 +43,8 @@ public sealed class CommandLine
     public int? Seed { get; private set; }
     public string Screenshot { get; private set; }
     public int Frames { get; private set; } = 60;
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
     public string Scene { get; private set; }
     public string ContentUrl { get; private set; }
     public string Host { get; private set; }
@@ -80,6 +84,7 @@ public sealed class CommandLine
                         if (options.Frames < 1) throw new FormatException("--frames needs a positive number");
                         break;
                     case "--scene": options.Scene = Value(); break;
+                    case "--window-size": (options.Width, options.Height) = ParseSize(arg, Value()); break;
                     case "--content-url": options.ContentUrl = Value(); break;
                     case "--host":
                         options.Host = Value();
@@ -112,6 +117,19 @@ public sealed class CommandLine
         Enum.TryParse(text, ignoreCase: true, out LogLevel level) && Enum.IsDefined(level) && !int.TryParse(text, out _)
             ? level
             : throw new FormatException($"{option} needs debug, info, warning or error, not '{text}'");
+
+    private static (int Width, int Height) ParseSize(string option, string text)
+    {
+        string[] sides = text.Split('x');
+        if (sides.Length == 2
+            && int.TryParse(sides[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            && int.TryParse(sides[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            && width is >= DesktopOptions.MinimumWidth and <= 16384 && height is >= DesktopOptions.MinimumHeight and <= 16384)
+        {
+            return (width, height);
+        }
+        throw new FormatException($"{option} needs WIDTHxHEIGHT in pixels, at least {DesktopOptions.MinimumWidth}x{DesktopOptions.MinimumHeight}, not '{text}'");
+    }
 
     private static int ParseInt(string option, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)

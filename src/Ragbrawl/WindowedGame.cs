@@ -14,15 +14,18 @@ public static class WindowedGame
     public const string PrefsFileName = "prefs.json";
     public const string ScreenshotFolderName = "screenshots";
 
-    public static DesktopOptions WindowOptions(bool hidden, bool fullscreen, bool limitFrameRate = true, bool audio = true, string dataDirectory = null) => new()
-    {
-        FontCacheFile = dataDirectory == null ? null : Path.Combine(dataDirectory, FontAtlasCache.FileName),
-        Hidden = hidden,
-        Audio = audio,
-        Fullscreen = fullscreen,
-        LimitFrameRate = limitFrameRate,
-        TextAssemblies = new[] { typeof(GameBootstrap).Assembly, typeof(Zorvo.ZorvoSdk).Assembly, typeof(Runtime).Assembly, typeof(Program).Assembly },
-    };
+    public static DesktopOptions WindowOptions(bool hidden, bool fullscreen, bool limitFrameRate = true, bool audio = true, string dataDirectory = null,
+        int width = 1280, int height = 720) => new()
+        {
+            Width = width,
+            Height = height,
+            FontCacheFile = dataDirectory == null ? null : Path.Combine(dataDirectory, FontAtlasCache.FileName),
+            Hidden = hidden,
+            Audio = audio,
+            Fullscreen = fullscreen,
+            LimitFrameRate = limitFrameRate,
+            TextAssemblies = new[] { typeof(GameBootstrap).Assembly, typeof(Zorvo.ZorvoSdk).Assembly, typeof(Runtime).Assembly, typeof(Program).Assembly },
+        };
 
     public static int Run(CommandLine options)
     {
@@ -98,7 +101,8 @@ public static class WindowedGame
         DesktopWindow opened;
         try
         {
-            opened = DesktopWindow.Open(WindowOptions(hidden: screenshot, fullscreen: options.Fullscreen && !screenshot, audio: !screenshot, dataDirectory: dataDirectory));
+            opened = DesktopWindow.Open(WindowOptions(hidden: screenshot, fullscreen: options.Fullscreen && !screenshot, audio: !screenshot, dataDirectory: dataDirectory,
+                width: options.Width, height: options.Height));
         }
         catch (InvalidOperationException e)
         {

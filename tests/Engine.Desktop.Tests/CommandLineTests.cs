@@ -5,18 +5,19 @@ public class CommandLineTests
     [Fact]
     public void All_options_are_read()
     {
-        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--scene", "demo", "--host", "android", "--channel", "2039", "--log-level", "debug", "--backend", "http://127.0.0.1:8787" }, out var error);
+        var options = CommandLine.Parse(new[] { "--fullscreen", "--data-dir", "/tmp/x", "--seed", "7", "--screenshot", "a.png", "--frames", "5", "--window-size", "1024x768", "--scene", "demo", "--host", "android", "--channel", "2039", "--log-level", "debug", "--backend", "http://127.0.0.1:8787" }, out var error);
         Assert.Null(error);
         Assert.True(options.Fullscreen);
         Assert.Equal("/tmp/x", options.DataDirectory);
         Assert.Equal(7, options.Seed);
         Assert.Equal("a.png", options.Screenshot);
         Assert.Equal(5, options.Frames);
+        Assert.Equal((1024, 768), (options.Width, options.Height));
         Assert.Equal("demo", options.Scene);
         Assert.Equal(("android", 2039), (options.Host, options.Channel));
         Assert.Equal(LogLevel.Debug, options.LogLevel);
         var defaults = CommandLine.Parse(Array.Empty<string>(), out _);
-        Assert.Equal((60, LogLevel.Info), (defaults.Frames, defaults.LogLevel));
+        Assert.Equal((60, LogLevel.Info, 1280, 720), (defaults.Frames, defaults.LogLevel, defaults.Width, defaults.Height));
         Assert.Equal("http://127.0.0.1:8787", options.Backend);
     }
 
@@ -27,6 +28,10 @@ public class CommandLineTests
     [InlineData("--frames", "0")]
     [InlineData("--screenshot", "--frames")]
     [InlineData("--host", "web")]
+    [InlineData("--window-size", "1280")]
+    [InlineData("--window-size", "1280x")]
+    [InlineData("--window-size", "320x200")]
+    [InlineData("--window-size", "-1280x720")]
     [InlineData("--channel", "x")]
     [InlineData("--log-level", "loud")]
     [InlineData("--log-level", "2")]

@@ -18,7 +18,10 @@ public static class UIScreen
     public static float Height => MathF.Max(1f, Screen.Height);
 
     /// <summary>Window pixels per virtual pixel.</summary>
-    public static float Scale => MathF.Min(Width / DesignWidth, Height / DesignHeight);
+    public static float Scale => ScaleFor(Width, Height);
+
+    /// <summary>Window pixels per virtual pixel in a window of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    public static float ScaleFor(float width, float height) => MathF.Min(width / DesignWidth, height / DesignHeight);
 
     /// <summary>Size of the visible area in virtual pixels; at least the design size on each side.</summary>
     public static Vector2 VisibleSize => new(Width / Scale, Height / Scale);

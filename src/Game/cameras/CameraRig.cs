@@ -32,6 +32,7 @@ public static class CameraRig
         camera.Orthographic = true;
         camera.OrthographicSize = halfHeight;
         rigObject.AddComponent<CameraFollow>().Camera = camera;
+        rigObject.AddComponent<CameraViewFit>();
         return shake;
     }
 }

@@ -1,5 +1,6 @@
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.UI;
+using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Ui;
 using static Ragbrawl.Game.Ui.UiKit;
@@ -8,17 +9,24 @@ namespace Ragbrawl.Game.Hud;
 
 /// <summary>
 /// The on-screen controls: the floating joystick over the left half, move buttons at the lower left, jump and
-/// attack at the lower right, and (where no HUD shows them) the three power-up buttons above those.
+/// attack at the lower right, each pair under its caption inside the fight's bottom band, and (where no HUD shows
+/// them) the three power-up buttons above those.
 /// </summary>
 public static class ControlsBuilder
 {
     private static readonly Color Tint = Color.FromBytes(255, 255, 255, 70);
 
-    /// <summary>The fight's controls, under the HUD's in-play panel; the HUD has the power-ups with their counts.</summary>
-    public static Controller Build(IngameUI hud)
+    /// <summary>
+    /// The fight's controls, under the HUD's in-play panel, in its bottom band, which <paramref name="view"/> leaves
+    /// free while they show; the HUD has the power-ups with their counts.
+    /// </summary>
+    public static Controller Build(IngameUI hud, CameraViewFit view)
     {
         var controller = Node(hud.panelInplay.Transform, "Controller").AddComponent<Controller>();
         Build(controller.Transform, controller, powerUpButtons: false);
+        var visibility = controller.GetComponentInChildren<TouchControlsVisibility>(includeInactive: true);
+        visibility.Band = hud.touchBand;
+        visibility.View = view;
         return controller;
     }
 
@@ -34,14 +42,15 @@ public static class ControlsBuilder
         left.AddComponent<UIAnchor>().Side = UIPivot.BottomLeft;
         var right = Node(parent, "actionButtons");
         right.AddComponent<UIAnchor>().Side = UIPivot.BottomRight;
-        Label(left.Transform, "controlLeft", 160f, 172f, 260f, 30f, 20, "", Tint.WithAlpha(0.8f), depth: 25);
-        Label(right.Transform, "controlRight", -160f, 202f, 260f, 30f, 20, "", Tint.WithAlpha(0.8f), depth: 25);
+        // Captions and buttons inside the bottom band (TouchControlsVisibility.BandHeight).
+        Label(left.Transform, "controlLeft", 160f, 148f, 260f, 30f, 20, "", Tint.WithAlpha(0.8f), depth: 25);
+        Label(right.Transform, "controlRight", -160f, 148f, 260f, 30f, 20, "", Tint.WithAlpha(0.8f), depth: 25);
 
         // Forward is +z, which shows leftwards on screen.
-        controller.BtnLeftMove = Hold(left.Transform, "BtnLeftMove", 90f, 90f, "◀", controller.OnHoldButtonForward, controller.OnReleaseButtonForward);
-        controller.BtnRightMove = Hold(left.Transform, "BtnRightMove", 230f, 90f, "▶", controller.OnHoldButtonBack, controller.OnReleaseButtonBack);
-        controller.BtnUpMove = Hold(right.Transform, "BtnUpMove", -230f, 90f, "▲", controller.OnHoldButtonJump, controller.OnReleaseButtonJump);
-        controller.BtnAttack = Hold(right.Transform, "BtnAttack", -90f, 110f, "", controller.OnHoldButtonAttack, controller.OnReleaseButtonAttack, 140f);
+        controller.BtnLeftMove = Hold(left.Transform, "BtnLeftMove", 86f, 68f, "◀", controller.OnHoldButtonForward, controller.OnReleaseButtonForward);
+        controller.BtnRightMove = Hold(left.Transform, "BtnRightMove", 214f, 68f, "▶", controller.OnHoldButtonBack, controller.OnReleaseButtonBack);
+        controller.BtnUpMove = Hold(right.Transform, "BtnUpMove", -226f, 68f, "▲", controller.OnHoldButtonJump, controller.OnReleaseButtonJump);
+        controller.BtnAttack = Hold(right.Transform, "BtnAttack", -86f, 70f, "", controller.OnHoldButtonAttack, controller.OnReleaseButtonAttack, 124f);
         controller.PunchIcon = Sprite(controller.BtnAttack.Transform, "punchIcon", 0f, 0f, 80f, 80f, Color.White, "punch_icon", depth: 27).GameObject;
         controller.ShootIcon = Sprite(controller.BtnAttack.Transform, "shootIcon", 0f, 0f, 80f, 80f, Color.White, "shoot_icon", depth: 27).GameObject;
         controller.ShowAttackIcon(controller.Fighting != null && controller.Fighting.HasWeapon);
@@ -85,7 +94,7 @@ public static class ControlsBuilder
         return circle;
     }
 
-    private static GameObject Hold(Transform parent, string name, float x, float y, string symbol, Action press, Action release, float size = 110f)
+    private static GameObject Hold(Transform parent, string name, float x, float y, string symbol, Action press, Action release, float size = 104f)
     {
         var button = Button(parent, name, x, y, size, size, Tint, null, "symbol", symbol, 48, depth: 25);
         button.OnPress += press;

@@ -22,6 +22,7 @@ public static class HudBuilder
     /// <summary>The heal, immortality and freeze pictures, in power-up order.</summary>
     private static readonly string[] PowerUpPictures = { "powerup_heal", "powerup_immortal", "powerup_freeze" };
     private static readonly Vector3 Hidden = new(0f, -2000f, 0f);
+    private static readonly Color HeaderColour = Color.FromBytes(30, 34, 44);
 
     public static IngameUI Build(Transform root, IFightFlow game)
     {
@@ -134,7 +135,7 @@ public static class HudBuilder
         var top = Node(t, "top", 0f, 0f);
         top.AddComponent<UIAnchor>().Side = UIPivot.Top;
         // An opaque band behind bars, names and the wave caption: the world is never drawn under them.
-        Sprite(top.Transform, "topBand", 0f, -HeaderHeight / 2f, 4000f, HeaderHeight, Color.FromBytes(30, 34, 44), depth: 19).Roundness = 0f;
+        Sprite(top.Transform, "topBand", 0f, -HeaderHeight / 2f, 4000f, HeaderHeight, HeaderColour, depth: 19).Roundness = 0f;
         ui.lbWaveName = Label(top.Transform, "lbWaveName", 0f, -108f, 600f, 44f, 34, "", Accent, depth: 20);
         for (int slot = 0; slot < 4; slot++)
         {
@@ -145,6 +146,13 @@ public static class HudBuilder
             ui.sprHealthBar[slot] = bar;
             ui.lbName[slot] = Label(top.Transform, "lbName" + slot, x, -70f, 260f, 30f, 22, depth: 21);
         }
+
+        var bottom = Node(t, "bottom", 0f, 0f);
+        bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
+        // The on-screen controls' band, below the bottom edge until they show (TouchControlsVisibility slides it).
+        ui.touchBand = Sprite(bottom.Transform, "touchBand", 0f, -TouchControlsVisibility.BandHeight / 2f, 4000f,
+            TouchControlsVisibility.BandHeight, HeaderColour, depth: 19);
+        ui.touchBand.Roundness = 0f;
 
         var left = Node(t, "powerUps", 0f, 0f);
         left.AddComponent<UIAnchor>().Side = UIPivot.Left;

@@ -49,6 +49,9 @@ public sealed class IngameUI : GameUI, IPowerUpStock
     public List<UITweener> tweenItems = new();
     public readonly List<SelectWeaponPrefab> currentListing = new();
     public UISprite[] sprHealthBar = new UISprite[4];
+
+    /// <summary>The opaque band at the bottom the on-screen controls sit in while they show.</summary>
+    public UISprite touchBand;
     public UILabel[] lbName = new UILabel[4];
     public UILabel[] lbPowerUpCount = new UILabel[3];
     public UIGrid gridPowerUps;

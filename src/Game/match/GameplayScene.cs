@@ -78,7 +78,7 @@ public static class GameplayScene
         MetaWiring.Connect(meta, backpack, game);
         MetaWiring.AddMissionBadge(meta, game.menuUI.missionsButton);
 
-        var controller = BuildController(game);
+        var controller = BuildController(game, cameraShake.GetComponent<CameraViewFit>());
         game.playerController = new PlayerControlLink(controller);
         game.joystickObject = controller.GameObject;
         game.visualEffect = BuildDemonstration(game, meta);
@@ -96,9 +96,9 @@ public static class GameplayScene
         return game;
     }
 
-    private static Controller BuildController(Game game)
+    private static Controller BuildController(Game game, CameraViewFit view)
     {
-        var controller = ControlsBuilder.Build(game.ingameUI);
+        var controller = ControlsBuilder.Build(game.ingameUI, view);
         controller.GameObject.AddComponent<PlayerKeyboardInput>().Controller = controller;
         controller.PowerUps = game.ingameUI;
         game.ingameUI.onUsePowerUp = kind =>

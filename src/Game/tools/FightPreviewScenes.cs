@@ -12,13 +12,14 @@ namespace Ragbrawl.Game.Tools;
 /// wave 2; "fight-effects" shields the player and freezes the others, as the power-ups do; "fight-hits" has the
 /// player, left standing, shot from the side every second and healed half a second after each shot; "fight-lastkill" leaves one
 /// computer fighter, which the player then fells, for the slow motion of a wave's last kill; "fight-adventure" plays
-/// the first adventure's first level.
+/// the first adventure's first level; "fight-touch" is "fight" as a player on a touch screen sees it, the on-screen
+/// controls showing in their band.
 /// </summary>
 public static class FightPreviewScenes
 {
     public const string Fight = "fight", WaveTwo = "fight-wave2", Effects = "fight-effects", Hits = "fight-hits", LastKill = "fight-lastkill",
-        Adventure = "fight-adventure";
-    enum Show { Fight, WaveTwo, Effects, Hits, LastKill, Adventure }
+        Adventure = "fight-adventure", Touch = "fight-touch";
+    enum Show { Fight, WaveTwo, Effects, Hits, LastKill, Adventure, Touch }
     // After the count-in and the spawn shield, so the blow counts.
     const float ClearAfter = 6f;
 
@@ -30,6 +31,7 @@ public static class FightPreviewScenes
         SceneManager.Register(Hits, _ => Build(Show.Hits));
         SceneManager.Register(LastKill, _ => Build(Show.LastKill));
         SceneManager.Register(Adventure, _ => Build(Show.Adventure));
+        SceneManager.Register(Touch, _ => Build(Show.Touch));
     }
 
     static void Build(Show show)
@@ -60,7 +62,9 @@ public static class FightPreviewScenes
             yield return null;
             Game.ingameUI.ShowSelectWeapon();
             if (Game.ingameUI.panelPregame.ActiveSelf) Game.ingameUI.StartPlayGame();
-            if (Show is Show.Fight or Show.Adventure) yield break;
+            // As after a touch: the on-screen controls come in.
+            if (Show == Show.Touch) Ui.MenuInput.LastDevice = Ui.InputDevice.Touch;
+            if (Show is Show.Fight or Show.Adventure or Show.Touch) yield break;
             if (Show == Show.LastKill)
             {
                 // The player must live to make the kill.

@@ -118,7 +118,7 @@ public sealed class VersusMatchTests : IDisposable
         {
             _host.StepSeconds(1f);
             var (rest, halfHeight) = follow.Target();
-            float halfWidth = halfHeight * follow.Camera.DesignAspect, top = rest.Y + halfHeight * (1f - 2f * follow.TopInset);
+            float halfWidth = halfHeight * Cameras.CameraFollow.DesignAspect, top = rest.Y + halfHeight * (1f - 2f * follow.TopInset);
             Assert.InRange(halfHeight, VersusRules.CloseHalfHeight, VersusRules.WidestHalfHeight);
             foreach (var fighter in _versus.Fighters.Where(f => f.IsAlive))
             {
