@@ -6,7 +6,8 @@ namespace Ragbrawl.Game.Fighters;
 /// <summary>
 /// Drives a computer fighter with the player's own operations: picks a living opponent, fetches the nearest
 /// free weapon while unarmed, keeps a distance band, jumps at walls and now and then, and attacks in range. It never
-/// walks off an open edge of its own accord (<see cref="EdgeSense"/>).
+/// walks off an open edge of its own accord (<see cref="EdgeSense"/>), and it heads for the middle when a closing side
+/// comes near (<see cref="ClosingSides"/>).
 /// </summary>
 public sealed class AIController : Component
 {
@@ -17,6 +18,8 @@ public sealed class AIController : Component
     const float WallJumpWindow = 0.4f;
     /// <summary>Running towards an edge faster than this, the fighter pushes back instead of only standing.</summary>
     const float BrakeSpeed = 1f;
+    /// <summary>Heading for the middle slower than this, something stands in the way: the fighter jumps it.</summary>
+    const float BlockedSpeed = 0.5f;
 
     public CharacterInformation Info;
     public AimHelper AimHelper;
@@ -112,7 +115,8 @@ public sealed class AIController : Component
 
         if (SpecialTarget == null)
         {
-            if (!armed && TargetWeapon != null) WalkToWeapon(TargetWeapon);
+            if (ClosingSides.Threaten(Info.MainRig.Position.Z, out float towardsMiddle)) KeepOffTheSide(towardsMiddle);
+            else if (!armed && TargetWeapon != null) WalkToWeapon(TargetWeapon);
             else KeepDistance(armed);
         }
 
@@ -138,7 +142,8 @@ public sealed class AIController : Component
             var weapon = weapons[i];
             if (weapon.Owner != null) continue;
             Vector3 position = weapon.GameObject.Transform.Position;
-            if (position.Y <= LostWeaponHeight) continue;
+            // A weapon a closing side has reached is as lost as one fallen out.
+            if (position.Y <= LostWeaponHeight || ClosingSides.Threaten(position.Z, out _)) continue;
             float distance = Vector3.Distance(own, position);
             if (distance < bestDistance)
             {
@@ -167,6 +172,13 @@ public sealed class AIController : Component
         if (!StepSafely(target.Z - own.Z >= 0f ? 1f : -1f)) return;
         if (Info.SinceWall < WallJumpWindow) Jump();
         if (target.Y > own.Y && MathF.Abs(target.Z - own.Z) < PunchRange) Jump();
+    }
+
+    /// <summary>Inside a closing side's margin, the fighter walks for the middle before anything else, over whoever is in the way.</summary>
+    void KeepOffTheSide(float towardsMiddle)
+    {
+        if (StepSafely(towardsMiddle) && (Info.SinceWall < WallJumpWindow || Info.MainRig.Velocity.Z * towardsMiddle < BlockedSpeed)) Jump();
+        CanAttack = false;
     }
 
     void KeepDistance(bool armed)
