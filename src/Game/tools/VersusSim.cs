@@ -20,6 +20,7 @@ public sealed class VersusSim : ICommand
         var wins = new int[slots];
         int draws = 0;
         var sides = new ClosingSideWatch();
+        var piles = new PileWatch();
         versus.RoundDecided += seconds =>
         {
             lengths.Add(seconds);
@@ -34,6 +35,7 @@ public sealed class VersusSim : ICommand
         {
             sim.Step(1);
             sides.Watch(sim.Game.players, sim.Game.playingMap?.GetComponent<ClosingIn>());
+            piles.Watch(sim.Game.players, MatchSim.FrameTime);
             if (versus.Phase == VersusPhase.Results && lengths.Count < rounds) versus.Rematch();
         }
         var sorted = lengths.Order().ToList();
@@ -43,6 +45,7 @@ public sealed class VersusSim : ICommand
         context.Print("wins_by_slot", string.Join(" ", wins));
         context.Print("draws", draws);
         context.Print("closing_side_deaths", sides.Deaths);
+        context.Print("pile_s", piles.Seconds, "0.0");
         context.Print("exceptions", sim.Exceptions);
         context.Print("physics_faults", sim.PhysicsFaults);
         context.Print("nan_bodies", sim.NanBodies);
