@@ -136,15 +136,16 @@ public static class ArenaCatalog
         kit.Platform(0f, 0f, 21f);
         kit.Wall(-10.8f, 0f, 7f);
         kit.Wall(10.8f, 0f, 7f);
-        kit.Platform(0f, 2.8f, 5f, 0.3f);
+        // The loft is narrower than the closed sides leave: fighters under it and on it can still meet at the end.
+        kit.Platform(0f, 2.8f, 3f, 0.3f);
         var wood = Color.FromBytes(180, 136, 80);
         kit.Crate(-4f, 0f, 1f, 6f, wood);
         kit.Crate(-4f, 1f, 0.8f, 4f, wood);
         kit.Crate(4f, 0f, 1f, 6f, wood);
-        kit.Crate(1f, 2.8f, 0.7f, 3f, wood);
+        kit.Crate(0.9f, 2.8f, 0.6f, 3f, wood);
         kit.Crate(8f, 0f, 0.6f, 2f, wood);
         // The player starts on the loft, out of the computer fighters' first reach.
-        kit.Spawns(map, (-1.5f, 4.1f), (8.5f, 1.3f), (-7.5f, 1.3f), (6f, 1.3f));
+        kit.Spawns(map, (-0.6f, 4.1f), (8.5f, 1.3f), (-7.5f, 1.3f), (6f, 1.3f));
         return map.GameObject;
     }
 }

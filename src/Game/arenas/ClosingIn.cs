@@ -7,9 +7,10 @@ namespace Ragbrawl.Game.Arenas;
 
 /// <summary>
 /// Makes sure no fight drags on: once an arena has stood for a while, a red glow closes in from both sides and any
-/// fighter whose body it reaches dies, as on the kill line, so the last fighters are driven together.
+/// fighter whose body it reaches dies, as on the kill line, so the last fighters are driven together. The computer
+/// fighters see it through <see cref="ClosingSides"/> and keep off it.
 /// </summary>
-public sealed class ClosingIn : Component
+public sealed class ClosingIn : Component, IClosingSides
 {
     /// <summary>Seconds after the arena appears (count-in included) before the sides start to close.</summary>
     public const float StartAfter = 25f;
@@ -31,6 +32,18 @@ public sealed class ClosingIn : Component
 
     public float HalfWidth => Elapsed <= Delay ? OpenHalfWidth : MathF.Max(ClosedHalfWidth, OpenHalfWidth - (Elapsed - Delay) * Speed);
 
+    public bool Closing => Elapsed > Delay;
+
+    public float MiddleZ => Transform.Position.Z;
+
+    public float ClosedBy => OpenHalfWidth - HalfWidth;
+
+    public bool Moving => HalfWidth > ClosedHalfWidth;
+
+    protected override void OnEnable() => ClosingSides.Add(this);
+
+    protected override void OnDisable() => ClosingSides.Remove(this);
+
     protected override void Start()
     {
         _left = Side("ClosingLeft");
@@ -40,7 +53,7 @@ public sealed class ClosingIn : Component
     protected override void Update()
     {
         Elapsed += Time.DeltaTime;
-        bool closing = Elapsed > Delay;
+        bool closing = Closing;
         _left.SetActive(closing);
         _right.SetActive(closing);
         if (!closing) return;
@@ -55,7 +68,7 @@ public sealed class ClosingIn : Component
             var fighter = root.GetComponent<IFighter>();
             if (fighter == null || !fighter.IsAlive) continue;
             float z = root.Transform.Position.Z + fighter.MainRigLocalPosition.Z;
-            if (MathF.Abs(z - Transform.Position.Z) > half) fighter.TakeDamage(DeadLine.KillDamage, null, false);
+            if (MathF.Abs(z - MiddleZ) > half) fighter.TakeDamage(DeadLine.KillDamage, null, false);
         }
     }
 

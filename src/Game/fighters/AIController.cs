@@ -6,7 +6,8 @@ namespace Ragbrawl.Game.Fighters;
 /// <summary>
 /// Drives a computer fighter with the player's own operations: picks a living opponent, fetches the nearest
 /// free weapon while unarmed, keeps a distance band, jumps at walls and now and then, and attacks in range. It never
-/// walks off an open edge of its own accord (<see cref="EdgeSense"/>).
+/// walks off an open edge of its own accord (<see cref="EdgeSense"/>), it heads for the middle when a closing side
+/// comes near (<see cref="ClosingSides"/>), and computer opponents take turns instead of piling onto one fighter.
 /// </summary>
 public sealed class AIController : Component
 {
@@ -17,6 +18,10 @@ public sealed class AIController : Component
     const float WallJumpWindow = 0.4f;
     /// <summary>Running towards an edge faster than this, the fighter pushes back instead of only standing.</summary>
     const float BrakeSpeed = 1f;
+    /// <summary>Heading for the middle slower than this, something stands in the way: the fighter jumps it.</summary>
+    const float BlockedSpeed = 0.5f;
+    /// <summary>Main bodies this close touch: two others this close to a fighter make a pile.</summary>
+    public const float TouchingDistance = 1.5f;
 
     public CharacterInformation Info;
     public AimHelper AimHelper;
@@ -112,7 +117,8 @@ public sealed class AIController : Component
 
         if (SpecialTarget == null)
         {
-            if (!armed && TargetWeapon != null) WalkToWeapon(TargetWeapon);
+            if (ClosingSides.Threaten(Info.MainRig.Position.Z, out float towardsMiddle)) KeepOffTheSide(towardsMiddle);
+            else if (!armed && TargetWeapon != null) WalkToWeapon(TargetWeapon);
             else KeepDistance(armed);
         }
 
@@ -138,7 +144,8 @@ public sealed class AIController : Component
             var weapon = weapons[i];
             if (weapon.Owner != null) continue;
             Vector3 position = weapon.GameObject.Transform.Position;
-            if (position.Y <= LostWeaponHeight) continue;
+            // A weapon a closing side has reached is as lost as one fallen out.
+            if (position.Y <= LostWeaponHeight || ClosingSides.Threaten(position.Z, out _)) continue;
             float distance = Vector3.Distance(own, position);
             if (distance < bestDistance)
             {
@@ -169,12 +176,23 @@ public sealed class AIController : Component
         if (target.Y > own.Y && MathF.Abs(target.Z - own.Z) < PunchRange) Jump();
     }
 
+    /// <summary>Inside a closing side's margin, the fighter walks for the middle before anything else, over whoever is in the way.</summary>
+    void KeepOffTheSide(float towardsMiddle)
+    {
+        if (StepSafely(towardsMiddle) && (Info.SinceWall < WallJumpWindow || Info.MainRig.Velocity.Z * towardsMiddle < BlockedSpeed)) Jump();
+        CanAttack = false;
+    }
+
     void KeepDistance(bool armed)
     {
         float ownZ = Info.MainRig.Position.Z;
         float enemyZ = TargetEnemy.MainRig.Position.Z;
         int step = AIControllerDistanceBand.WantedStep(MathF.Abs(enemyZ - ownZ), PlayingRange, RangeDelta, armed, Fighting.SincePunch);
         int move = AIControllerDistanceBand.MoveDirection(step, enemyZ, ownZ);
+        // Opponents take turns rather than pile up: one already at grips with another is waited for, and a fighter
+        // caught in a crowd without its own opponent in reach steps out of it. The player's fighter, handed to the
+        // computer, fights on as a player would.
+        if (!Info.IsHumanPlayer) move = TakeTurns(step, move);
         if (move != 0 && StepSafely(move))
         {
             if (Info.SinceWall < WallJumpWindow) Jump();
@@ -186,6 +204,44 @@ public sealed class AIController : Component
             if (move == 0) KeepFooting();
             CanAttack = true;
         }
+    }
+
+    /// <summary>The move of the distance band, held or turned out of a crowd.</summary>
+    int TakeTurns(int step, int move)
+    {
+        if (step > 0 && TouchedByAnother(TargetEnemy)) return 0;
+        if (Vector3.Distance(Info.MainRig.Position, TargetEnemy.MainRig.Position) >= PunchRange && Crowded(out float awayZ)) return (int)awayZ;
+        return move;
+    }
+
+    /// <summary>Whether a living fighter other than this one and <paramref name="fighter"/> touches <paramref name="fighter"/>.</summary>
+    bool TouchedByAnother(CharacterInformation fighter)
+    {
+        Vector3 at = fighter.MainRig.Position;
+        foreach (var other in ListEnemy)
+        {
+            if (other == null || other == Info || other == fighter || !other.IsAlive) continue;
+            if (Vector3.Distance(other.MainRig.Position, at) < TouchingDistance) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether two or more others touch this fighter, and which way along z leads out of them.</summary>
+    bool Crowded(out float awayZ)
+    {
+        Vector3 own = Info.MainRig.Position;
+        int touching = 0;
+        float offset = 0f;
+        foreach (var other in ListEnemy)
+        {
+            if (other == null || other == Info || !other.IsAlive) continue;
+            Vector3 at = other.MainRig.Position;
+            if (Vector3.Distance(at, own) >= TouchingDistance) continue;
+            touching++;
+            offset += at.Z - own.Z;
+        }
+        awayZ = offset > 0f ? -1f : 1f;
+        return touching >= 2;
     }
 
     /// <summary>Standing its ground, a fighter still sliding towards an open edge (a shove, its own recoil) leans back.</summary>

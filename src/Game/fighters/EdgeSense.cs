@@ -5,7 +5,8 @@ namespace Ragbrawl.Game.Fighters;
 
 /// <summary>
 /// What lies ahead of a fighter's feet along the plane: ground to step on, a gap a jump clears, or a drop to the
-/// kill line. The computer reads it so that it never walks off an open edge unless it is knocked off.
+/// kill line. The computer reads it so that it never walks off an open edge unless it is knocked off. A step into the
+/// margin of a closing side (<see cref="ClosingSides"/>) is a drop as well: the side kills as surely as the kill line.
 /// </summary>
 public static class EdgeSense
 {
@@ -32,6 +33,7 @@ public static class EdgeSense
     {
         float sign = MathF.Sign(direction);
         float reach = StepReach + MathF.Max(0f, speedZ * sign) * StoppingTime;
+        if (ClosingSides.Forbid(mainBody.Z, mainBody.Z + sign * reach)) return Ahead.Drop;
         if (GroundBelow(mainBody, sign * reach, out float depth))
         {
             // A narrow ledge below is no safer than the void: the step off it carries on past its edge.

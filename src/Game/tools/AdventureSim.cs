@@ -1,4 +1,5 @@
 using Ragbrawl.Engine.Commands;
+using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Tools;
@@ -21,7 +22,12 @@ public sealed class AdventureSim : ICommand
             return 2;
         }
         sim.StartFight(GameplayMode.ADVENTURE, adventure, level);
-        while (!sim.ResultsShown && sim.GameSeconds < GiveUpSeconds) sim.Step(1);
+        var sides = new ClosingSideWatch();
+        while (!sim.ResultsShown && sim.GameSeconds < GiveUpSeconds)
+        {
+            sim.Step(1);
+            sides.Watch(game.players, game.playingMap?.GetComponent<ClosingIn>());
+        }
 
         var player = game.players[0];
         context.Print("result", !sim.ResultsShown ? "undecided" : game.isWinAdventureMode ? "won" : "lost");
@@ -29,6 +35,7 @@ public sealed class AdventureSim : ICommand
         context.Print("stars", Math.Max(0, PersistenData.GetAdventureStars(adventure)[level]));
         context.Print("coins", sim.ResultsShown ? game.ingameUI.currentCoinEarned : 0);
         context.Print("duration_s", game.timeEndAdventure - game.timeStartAdventure, "0.0");
+        context.Print("closing_side_deaths", sides.Deaths);
         context.Print("exceptions", sim.Exceptions);
         context.Print("physics_faults", sim.PhysicsFaults);
         return 0;

@@ -1,4 +1,5 @@
 using Ragbrawl.Engine.Commands;
+using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Progress;
 
 namespace Ragbrawl.Game.Tools;
@@ -17,6 +18,8 @@ public sealed class EndlessSim : ICommand
         int longestArena = -1;
         int coins = 0, lastWaves = 0;
         var ringouts = new RingoutWatch();
+        var sides = new ClosingSideWatch();
+        var piles = new PileWatch();
 
         sim.StartFight(GameplayMode.ENDLESS, -1, -1);
         while (sim.GameSeconds < seconds)
@@ -25,6 +28,8 @@ public sealed class EndlessSim : ICommand
             var player = game.players[0];
             if (waveStart < 0f && game.allowSpawn) waveStart = sim.GameSeconds;
             ringouts.Watch(game.players, game.allowSpawn, sim.GameSeconds);
+            sides.Watch(game.players, game.playingMap?.GetComponent<ClosingIn>());
+            if (game.allowSpawn) piles.Watch(game.players, MatchSim.FrameTime);
             if (waveStart >= 0f)
             {
                 float length = sim.GameSeconds - waveStart;
@@ -57,6 +62,8 @@ public sealed class EndlessSim : ICommand
         context.Print("longest_wave_s", longest, "0.0");
         context.Print("longest_wave_arena", longestArena);
         context.Print("ringouts_near_spawn", ringouts.NearSpawn);
+        context.Print("closing_side_deaths", sides.Deaths);
+        context.Print("pile_s", piles.Seconds, "0.0");
         context.Print("coins_earned", coins);
         foreach (var line in game.services.dailyMission.ProgressReport()) context.Output.WriteLine(line);
         context.Print("exceptions", sim.Exceptions);

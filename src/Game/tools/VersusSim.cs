@@ -1,4 +1,5 @@
 using Ragbrawl.Engine.Commands;
+using Ragbrawl.Game.Arenas;
 using Ragbrawl.Game.Versus;
 
 namespace Ragbrawl.Game.Tools;
@@ -18,6 +19,8 @@ public sealed class VersusSim : ICommand
         var lengths = new List<float>();
         var wins = new int[slots];
         int draws = 0;
+        var sides = new ClosingSideWatch();
+        var piles = new PileWatch();
         versus.RoundDecided += seconds =>
         {
             lengths.Add(seconds);
@@ -31,6 +34,8 @@ public sealed class VersusSim : ICommand
         while (lengths.Count < rounds && sim.GameSeconds < limit)
         {
             sim.Step(1);
+            sides.Watch(sim.Game.players, sim.Game.playingMap?.GetComponent<ClosingIn>());
+            piles.Watch(sim.Game.players, MatchSim.FrameTime);
             if (versus.Phase == VersusPhase.Results && lengths.Count < rounds) versus.Rematch();
         }
         var sorted = lengths.Order().ToList();
@@ -39,6 +44,8 @@ public sealed class VersusSim : ICommand
         context.Print("longest_round_s", sorted.Count == 0 ? 0 : sorted[^1], "0.0");
         context.Print("wins_by_slot", string.Join(" ", wins));
         context.Print("draws", draws);
+        context.Print("closing_side_deaths", sides.Deaths);
+        context.Print("pile_s", piles.Seconds, "0.0");
         context.Print("exceptions", sim.Exceptions);
         context.Print("physics_faults", sim.PhysicsFaults);
         context.Print("nan_bodies", sim.NanBodies);
