@@ -123,6 +123,9 @@ public sealed class PhysicsWorld : IDisposable
             for (var pass = 0; pass < LastPasses; pass++)
             {
                 _world.Step(dt / LastPasses, false);
+                // Before the next pass: its collision search would meet the broken body's non-finite bounds and
+                // throw part way through Jitter's pair table, whose order differs from process to process.
+                PutBackBrokenBodies();
                 _contacts.Gather(_world);
             }
         }
@@ -137,6 +140,19 @@ public sealed class PhysicsWorld : IDisposable
         }
         WriteBackPoses();
         _contacts.Report();
+    }
+
+    /// <summary>Bodies a pass left with a non-finite pose or velocity go back to their last sane pose, at rest.</summary>
+    private void PutBackBrokenBodies()
+    {
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var rb = _bodies[i];
+            if (!rb.IsSimulated || IsSane(rb.Body)) continue;
+            // Moving the body also drops its contacts, whose impulses are now non-finite too.
+            rb.Pose.Restore(rb.Body);
+            CountFault($"{rb.GameObject.Name} left the step with a non-finite pose or velocity and went back to its last pose");
+        }
     }
 
     private int PassesFor(float dt)
@@ -425,12 +441,6 @@ public sealed class PhysicsWorld : IDisposable
         {
             var rb = _bodies[i];
             if (!rb.IsSimulated) continue;
-            if (!IsSane(rb.Body))
-            {
-                rb.Pose.Restore(rb.Body);
-                CountFault($"{rb.GameObject.Name} left the step with a non-finite pose or velocity and went back to its last pose");
-                continue;
-            }
             var t = rb.Transform;
             t.SetPositionAndRotation(rb.Body.Position, rb.Body.Orientation);
             rb.Pose.Record(t);
