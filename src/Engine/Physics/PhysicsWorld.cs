@@ -40,6 +40,7 @@ public sealed class PhysicsWorld : IDisposable
             SolveMode = SolveMode.Deterministic,
         };
         _world.BroadPhaseFilter = new LayerFilter(this, layers);
+        _world.NarrowPhaseFilter = new LockedAxisContactFilter();
         _contacts = new ContactReporter(this);
         Queries = new PhysicsQueries(this, _world);
     }
