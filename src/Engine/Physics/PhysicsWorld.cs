@@ -136,6 +136,10 @@ public sealed class PhysicsWorld : IDisposable
             {
                 if (_bodies[i].IsSimulated) _bodies[i].Pose.Restore(_bodies[i].Body!);
             }
+            // Jitter threw part way through its pair table, walked in an order that differs between processes:
+            // the contacts it made before the throw (new ones are on no body's list yet) go too, so what is left
+            // is the same in every process.
+            foreach (ref var contact in _world.RawData.ActiveContacts) contact.UsageMask = 0;
             CountFault($"the physics step threw {e.GetType().Name}: {e.Message}; every body went back to its last pose");
             return;
         }
