@@ -40,6 +40,7 @@ public sealed class PhysicsWorld : IDisposable
             SolveMode = SolveMode.Deterministic,
         };
         _world.BroadPhaseFilter = new LayerFilter(this, layers);
+        _world.NarrowPhaseFilter = new LockedAxisContactFilter();
         _contacts = new ContactReporter(this);
         Queries = new PhysicsQueries(this, _world);
     }
@@ -123,6 +124,9 @@ public sealed class PhysicsWorld : IDisposable
             for (var pass = 0; pass < LastPasses; pass++)
             {
                 _world.Step(dt / LastPasses, false);
+                // Before the next pass: its collision search would meet the broken body's non-finite bounds and
+                // throw part way through Jitter's pair table, whose order differs from process to process.
+                PutBackBrokenBodies();
                 _contacts.Gather(_world);
             }
         }
@@ -132,11 +136,28 @@ public sealed class PhysicsWorld : IDisposable
             {
                 if (_bodies[i].IsSimulated) _bodies[i].Pose.Restore(_bodies[i].Body!);
             }
+            // Jitter threw part way through its pair table, walked in an order that differs between processes:
+            // the contacts it made before the throw (new ones are on no body's list yet) go too, so what is left
+            // is the same in every process.
+            foreach (ref var contact in _world.RawData.ActiveContacts) contact.UsageMask = 0;
             CountFault($"the physics step threw {e.GetType().Name}: {e.Message}; every body went back to its last pose");
             return;
         }
         WriteBackPoses();
         _contacts.Report();
+    }
+
+    /// <summary>Bodies a pass left with a non-finite pose or velocity go back to their last sane pose, at rest.</summary>
+    private void PutBackBrokenBodies()
+    {
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var rb = _bodies[i];
+            if (!rb.IsSimulated || IsSane(rb.Body)) continue;
+            // Moving the body also drops its contacts, whose impulses are now non-finite too.
+            rb.Pose.Restore(rb.Body);
+            CountFault($"{rb.GameObject.Name} left the step with a non-finite pose or velocity and went back to its last pose");
+        }
     }
 
     private int PassesFor(float dt)
@@ -425,12 +446,6 @@ public sealed class PhysicsWorld : IDisposable
         {
             var rb = _bodies[i];
             if (!rb.IsSimulated) continue;
-            if (!IsSane(rb.Body))
-            {
-                rb.Pose.Restore(rb.Body);
-                CountFault($"{rb.GameObject.Name} left the step with a non-finite pose or velocity and went back to its last pose");
-                continue;
-            }
             var t = rb.Transform;
             t.SetPositionAndRotation(rb.Body.Position, rb.Body.Orientation);
             rb.Pose.Record(t);
