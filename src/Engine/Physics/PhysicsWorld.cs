@@ -81,9 +81,8 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>
-    /// Solver sub-steps per step. A step split into passes shares them out, so each pass solves at least once and
-    /// no sub-step is longer than an unsplit step's. Two by default: thin, light parts under strong forces sink into
-    /// floors with a single sub-step.
+    /// Solver sub-steps per step, or per pass of a step split for a fast body (see <see cref="StepPasses"/>). Two by
+    /// default: thin, light parts under strong forces sink into floors with a single sub-step.
     /// </summary>
     public int Substeps
     {
@@ -165,8 +164,7 @@ public sealed class PhysicsWorld : IDisposable
         {
             if (_joints[i].IsBuilt) _joints[i].BeforeStep(dt);
         }
-        LastPasses = _passes.For(_bodies, dt);
-        _world.SubstepCount = (Substeps + LastPasses - 1) / LastPasses;
+        (LastPasses, _world.SubstepCount) = _passes.For(_bodies, dt, Substeps);
         _contacts.BeginStep();
         try
         {

@@ -22,14 +22,23 @@ internal sealed class StepPasses
     public float MaxApproach { get; set; }
     public int MaxPasses { get; set; } = 8;
 
-    public int For(List<Rigidbody> bodies, float dt)
+    /// <summary>
+    /// The passes for this step and the solver sub-steps in each. Passes a fast body needs each get all of
+    /// <paramref name="substeps"/>, as an unsplit step does (a ragdoll flung through the air needs every one); the
+    /// further passes that closing bodies need share those out, at least one each, so they cost collision
+    /// searches rather than twice the solving.
+    /// </summary>
+    public (int Passes, int Substeps) For(List<Rigidbody> bodies, float dt, int substeps)
     {
-        if (MaxTravel <= 0f && MaxApproach <= 0f) return 1;
-        var needed = 0f;
-        if (MaxTravel > 0f) needed = FastestTravel(bodies) * dt / MaxTravel;
-        if (MaxApproach > 0f) needed = MathF.Max(needed, FastestClosing(bodies, dt) * dt / MaxApproach);
-        return Math.Clamp((int)MathF.Ceiling(needed), 1, Math.Max(1, MaxPasses));
+        if (MaxTravel <= 0f && MaxApproach <= 0f) return (1, substeps);
+        var cap = Math.Max(1, MaxPasses);
+        var travel = MaxTravel > 0f ? Passes(FastestTravel(bodies) * dt / MaxTravel, cap) : 1;
+        var closing = MaxApproach > 0f ? Passes(FastestClosing(bodies, dt) * dt / MaxApproach, cap) : 1;
+        var passes = Math.Max(travel, closing);
+        return (passes, (substeps * travel + passes - 1) / passes);
     }
+
+    private static int Passes(float needed, int cap) => Math.Clamp((int)MathF.Ceiling(needed), 1, cap);
 
     private static float FastestTravel(List<Rigidbody> bodies)
     {
