@@ -24,6 +24,8 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<Joint> _pendingJoints = new();
     private readonly List<Collider> _scratchColliders = new();
     private readonly ContactReporter _contacts;
+    private readonly StepPasses _passes;
+    private readonly ContactShaping _contactShaping = new();
 
     /// <summary>Which collider owns each Jitter shape.</summary>
     internal readonly Dictionary<ulong, Collider> ShapeOwners = new();
@@ -34,13 +36,12 @@ public sealed class PhysicsWorld : IDisposable
         {
             Gravity = JVector.Zero,
             AllowDeactivation = false,
-            // Thin, light parts under strong forces sink into floors with a single sub-step.
-            SubstepCount = 2,
             // The same seed must give the same game in any process: the regular solver's order varies.
             SolveMode = SolveMode.Deterministic,
         };
         _world.BroadPhaseFilter = new LayerFilter(this, layers);
-        _world.NarrowPhaseFilter = new LockedAxisContactFilter();
+        _passes = new StepPasses(layers);
+        _world.NarrowPhaseFilter = _contactShaping;
         _contacts = new ContactReporter(this);
         Queries = new PhysicsQueries(this, _world);
     }
@@ -56,11 +57,38 @@ public sealed class PhysicsWorld : IDisposable
         set => _world.EnableAuxiliaryContactPoints = value;
     }
 
+    /// <summary>How far Jitter lets resting shapes sink into each other before it pushes them apart (1 cm).</summary>
+    public const float RestingOverlap = ContactData.Contact.AllowedPenetration;
+
+    /// <summary>
+    /// How much deeper than found contacts between two moving bodies are made to look, in metres (0, the default:
+    /// as found). A skin of <see cref="RestingOverlap"/> rests them touching.
+    /// </summary>
+    public float ContactSkin
+    {
+        get => _contactShaping.Skin;
+        set => _contactShaping.Skin = Math.Max(0f, value);
+    }
+
+    /// <summary>
+    /// How many times Jitter's own rate overlaps between two moving bodies are pushed out at (1, the default). Jitter
+    /// corrects a fixed share of an overlap each sub-step; bodies that forces keep pressing together out-push that.
+    /// </summary>
+    public float ContactPushOut
+    {
+        get => _contactShaping.PushOut;
+        set => _contactShaping.PushOut = Math.Max(1f, value);
+    }
+
+    /// <summary>
+    /// Solver sub-steps per step, or per pass of a step split for a fast body (see <see cref="StepPasses"/>). Two by
+    /// default: thin, light parts under strong forces sink into floors with a single sub-step.
+    /// </summary>
     public int Substeps
     {
-        get => _world.SubstepCount;
-        set => _world.SubstepCount = Math.Max(1, value);
-    }
+        get;
+        set => field = Math.Max(1, value);
+    } = 2;
 
     /// <summary>
     /// How far a body that <see cref="Rigidbody.SplitStepsWhenFast"/> may move between two searches for contacts
@@ -68,10 +96,29 @@ public sealed class PhysicsWorld : IDisposable
     /// a part moving further than two thin parts are thick passes into or through the other unseen. A step in which
     /// such a body is faster is run as several shorter passes, each looking for contacts again.
     /// </summary>
-    public float MaxTravelPerPass { get; set; }
+    public float MaxTravelPerPass
+    {
+        get => _passes.MaxTravel;
+        set => _passes.MaxTravel = value;
+    }
+
+    /// <summary>
+    /// How far two such bodies that may meet before the step ends may close on each other between two searches for
+    /// contacts (0, the default: no limit). Jitter only finds shapes that already overlap: what they close by
+    /// within one pass after meeting is how deep one ends up in the other.
+    /// </summary>
+    public float MaxApproachPerPass
+    {
+        get => _passes.MaxApproach;
+        set => _passes.MaxApproach = value;
+    }
 
     /// <summary>The most passes one step may be split into.</summary>
-    public int MaxPasses { get; set; } = 8;
+    public int MaxPasses
+    {
+        get => _passes.MaxPasses;
+        set => _passes.MaxPasses = value;
+    }
 
     /// <summary>Passes the last step took.</summary>
     public int LastPasses { get; private set; } = 1;
@@ -117,7 +164,7 @@ public sealed class PhysicsWorld : IDisposable
         {
             if (_joints[i].IsBuilt) _joints[i].BeforeStep(dt);
         }
-        LastPasses = PassesFor(dt);
+        (LastPasses, _world.SubstepCount) = _passes.For(_bodies, dt, Substeps);
         _contacts.BeginStep();
         try
         {
@@ -158,19 +205,6 @@ public sealed class PhysicsWorld : IDisposable
             rb.Pose.Restore(rb.Body);
             CountFault($"{rb.GameObject.Name} left the step with a non-finite pose or velocity and went back to its last pose");
         }
-    }
-
-    private int PassesFor(float dt)
-    {
-        if (MaxTravelPerPass <= 0f) return 1;
-        var fastest = 0f;
-        for (var i = 0; i < _bodies.Count; i++)
-        {
-            var rb = _bodies[i];
-            if (rb.SplitStepsWhenFast && rb.IsSimulated) fastest = MathF.Max(fastest, ((Vector3)rb.Body.Velocity).LengthSquared());
-        }
-        var needed = (int)MathF.Ceiling(MathF.Sqrt(fastest) * dt / MaxTravelPerPass);
-        return Math.Clamp(needed, 1, Math.Max(1, MaxPasses));
     }
 
     private void CountFault(string what)

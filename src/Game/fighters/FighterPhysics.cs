@@ -1,4 +1,5 @@
 using Ragbrawl.Engine;
+using Ragbrawl.Engine.Physics;
 
 namespace Ragbrawl.Game.Fighters;
 
@@ -17,8 +18,22 @@ public static class FighterPhysics
         // Limbs that pass into each other unseen end up crossed in the plane, where no push within it can part
         // them again (dead fighters then lie locked into each other for the rest of the fight).
         physics.MaxTravelPerPass = MaxTravelPerPass;
+        // Limbs of different fighters crowd each other all fight long: a pass in which two of them close by more than
+        // this sinks one that much into the other, and blocked limbs pushed on go on through.
+        physics.MaxApproachPerPass = MaxApproachPerPass;
+        // Resting against each other, limbs would otherwise stay a centimetre inside one another.
+        physics.ContactSkin = PhysicsWorld.RestingOverlap;
+        // Fighters walking and punching into each other press limbs in faster than Jitter's own rate pushes them
+        // out; at twice that rate they come out, at three times piles of fighters start to shake.
+        physics.ContactPushOut = ContactPushOut;
     }
 
     /// <summary>Metres between two searches for contacts: as thick as the two thinnest parts together (upper arms, 6 cm radius).</summary>
     public const float MaxTravelPerPass = 0.12f;
+
+    /// <summary>Metres two parts of different fighters may close on each other between two searches for contacts.</summary>
+    public const float MaxApproachPerPass = 0.015f;
+
+    /// <summary>How many times Jitter's own rate overlaps of fighters' parts are pushed out at.</summary>
+    public const float ContactPushOut = 2f;
 }

@@ -4,7 +4,7 @@ using Ragbrawl.Engine.Physics;
 
 namespace Ragbrawl.Engine.Tests.Physics;
 
-public class LockedAxisContactFilterTests
+public class LockedAxisNormalTests
 {
     private const RigidbodyConstraints InPlane =
         RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ;
@@ -20,8 +20,6 @@ public class LockedAxisContactFilterTests
     [InlineData(true, false, 2e-6f, 1f, false)]
     [InlineData(false, true, 2e-6f, 1f, true)]
     [InlineData(false, false, 0.3f, 1f, true)]
-    // Wholly along x it pushes nothing either way, and there is no direction in the plane to give it.
-    [InlineData(true, true, 1f, 0f, true)]
     public void Contact_normals_lose_only_the_part_that_neither_body_can_answer(bool ballInPlane, bool floorStatic, float x, float y, bool kept)
     {
         using var host = Scenery.Host();
@@ -37,7 +35,7 @@ public class LockedAxisContactFilterTests
         JVector normal = given;
         JVector pointA = default, pointB = default;
         var penetration = 0.01f;
-        Assert.True(new LockedAxisContactFilter().Filter(floor.WorldShape, ball.GetComponent<SphereCollider>()!.WorldShape,
+        Assert.True(new ContactShaping().Filter(floor.WorldShape, ball.GetComponent<SphereCollider>()!.WorldShape,
             ref pointA, ref pointB, ref normal, ref penetration));
 
         Vector3 result = normal;

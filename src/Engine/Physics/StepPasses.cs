@@ -1,0 +1,109 @@
+using System.Numerics;
+using Jitter2.LinearMath;
+
+namespace Ragbrawl.Engine.Physics;
+
+/// <summary>
+/// How many passes one physics step is split into. Jitter looks for contacts once a pass, and only between shapes
+/// that already overlap: whatever two parts close on each other within one pass, one ends up that deep in the
+/// other. Two limits hold for the bodies that <see cref="Rigidbody.SplitStepsWhenFast"/>: how far any one of them
+/// may travel in a pass, and how far two of them that can meet before the step ends may close on each other.
+/// </summary>
+internal sealed class StepPasses
+{
+    private readonly LayerTable _layers;
+    private readonly List<Rigidbody> _marked = new();
+    private readonly List<JBoundingBox> _boxes = new();
+    private readonly List<float> _turnSpeeds = new();
+
+    public StepPasses(LayerTable layers) => _layers = layers;
+
+    public float MaxTravel { get; set; }
+    public float MaxApproach { get; set; }
+    public int MaxPasses { get; set; } = 8;
+
+    /// <summary>
+    /// The passes for this step and the solver sub-steps in each. Passes a fast body needs each get all of
+    /// <paramref name="substeps"/>, as an unsplit step does (a ragdoll flung through the air needs every one); the
+    /// further passes that closing bodies need share those out, at least one each, so they cost collision
+    /// searches rather than twice the solving.
+    /// </summary>
+    public (int Passes, int Substeps) For(List<Rigidbody> bodies, float dt, int substeps)
+    {
+        if (MaxTravel <= 0f && MaxApproach <= 0f) return (1, substeps);
+        var cap = Math.Max(1, MaxPasses);
+        var travel = MaxTravel > 0f ? Passes(FastestTravel(bodies) * dt / MaxTravel, cap) : 1;
+        var closing = MaxApproach > 0f ? Passes(FastestClosing(bodies, dt) * dt / MaxApproach, cap) : 1;
+        var passes = Math.Max(travel, closing);
+        return (passes, (substeps * travel + passes - 1) / passes);
+    }
+
+    private static int Passes(float needed, int cap) => Math.Clamp((int)MathF.Ceiling(needed), 1, cap);
+
+    private static float FastestTravel(List<Rigidbody> bodies)
+    {
+        var fastest = 0f;
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            if (rb.SplitStepsWhenFast && rb.IsSimulated) fastest = MathF.Max(fastest, ((Vector3)rb.Body.Velocity).LengthSquared());
+        }
+        return MathF.Sqrt(fastest);
+    }
+
+    /// <summary>The highest relative speed, turning included, of two marked bodies that can meet before the step ends.</summary>
+    private float FastestClosing(List<Rigidbody> bodies, float dt)
+    {
+        _marked.Clear();
+        _boxes.Clear();
+        _turnSpeeds.Clear();
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var rb = bodies[i];
+            if (!rb.SplitStepsWhenFast || !rb.IsSimulated || rb.Colliders.Count == 0) continue;
+            var box = JBoundingBox.SmallBox;
+            for (var c = 0; c < rb.Colliders.Count; c++) box = JBoundingBox.CreateMerged(box, rb.Colliders[c].WorldShape.WorldBoundingBox);
+            _marked.Add(rb);
+            _boxes.Add(box);
+            _turnSpeeds.Add(TurnSpeed(rb.Body, box));
+        }
+        var fastest = 0f;
+        for (var i = 0; i < _marked.Count; i++)
+        {
+            for (var j = i + 1; j < _marked.Count; j++)
+            {
+                Vector3 va = _marked[i].Body!.Velocity, vb = _marked[j].Body!.Velocity;
+                var turning = _turnSpeeds[i] + _turnSpeeds[j];
+                var reach = (va.Length() + vb.Length() + turning) * dt;
+                if (Apart(_boxes[i], _boxes[j], reach) || !CanMeet(_marked[i], _marked[j])) continue;
+                fastest = MathF.Max(fastest, (va - vb).Length() + turning);
+            }
+        }
+        return fastest;
+    }
+
+    /// <summary>The fastest any point of the body moves from turning alone: its spin times its reach from the centre.</summary>
+    private static float TurnSpeed(Jitter2.Dynamics.RigidBody body, in JBoundingBox box)
+    {
+        var centre = (Vector3)body.Position;
+        var reach = Vector3.Max(Vector3.Abs((Vector3)box.Min - centre), Vector3.Abs((Vector3)box.Max - centre)).Length();
+        return ((Vector3)body.AngularVelocity).Length() * reach;
+    }
+
+    private static bool Apart(in JBoundingBox a, in JBoundingBox b, float gap) =>
+        a.Min.X > b.Max.X + gap || b.Min.X > a.Max.X + gap || a.Min.Y > b.Max.Y + gap || b.Min.Y > a.Max.Y + gap
+        || a.Min.Z > b.Max.Z + gap || b.Min.Z > a.Max.Z + gap;
+
+    private bool CanMeet(Rigidbody a, Rigidbody b)
+    {
+        if (PhysicsWorld.JointedWithoutCollision(a, b)) return false;
+        for (var i = 0; i < a.Colliders.Count; i++)
+        {
+            for (var j = 0; j < b.Colliders.Count; j++)
+            {
+                if (_layers.Collide(a.Colliders[i].GameObject.Layer, b.Colliders[j].GameObject.Layer)) return true;
+            }
+        }
+        return false;
+    }
+}

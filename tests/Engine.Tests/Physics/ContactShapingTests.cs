@@ -1,0 +1,73 @@
+using System.Numerics;
+using Ragbrawl.Engine.Physics;
+
+namespace Ragbrawl.Engine.Tests.Physics;
+
+public class ContactShapingTests
+{
+    /// <summary>A 10 cm ball resting on a box on the floor: Jitter alone leaves it up to a centimetre inside the box.</summary>
+    [Theory]
+    [InlineData(0f, 0.003f, 0.015f)]
+    [InlineData(PhysicsWorld.RestingOverlap, -0.002f, 0.002f)]
+    public void A_skin_rests_two_moving_bodies_touching_instead_of_a_centimetre_inside_each_other(float skin, float lowest, float highest)
+    {
+        using var host = Scenery.Host();
+        Runtime.Current.Physics.ContactSkin = skin;
+        Scenery.Ground();
+        var box = Scenery.Box("box", new Vector3(0, 0.25f, 0), new Vector3(0.5f, 0.5f, 0.5f), mass: 5f);
+        var ball = Scenery.Ball("ball", new Vector3(0, 0.62f, 0), 0.1f);
+        host.StepSeconds(2f);
+        var overlap = box.Position.Y + 0.25f - (ball.Position.Y - 0.1f);
+        Assert.InRange(overlap, lowest, highest);
+    }
+
+    /// <summary>
+    /// Two 5 cm capsules crossed like an X through each other's middle. Free, Jitter parts them along x, the
+    /// shortest way out; locked to the x = 0 plane that way is shut, and they must be parted within the plane.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Parts_crossed_through_each_other_come_apart_even_when_locked_to_a_plane(bool locked)
+    {
+        using var host = Scenery.Host();
+        var upright = Capsule("upright", new Vector3(0, 0, 0), Quaternion.Identity, locked);
+        var across = Capsule("across", new Vector3(0, 0.05f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f), locked);
+        host.StepSeconds(3f);
+        Assert.True(Apart(upright, across), $"still crossed: {upright.Position}, {across.Position}");
+        if (locked) Assert.Equal(0f, across.Position.X, 3);
+    }
+
+    private static Rigidbody Capsule(string name, Vector3 position, Quaternion rotation, bool locked)
+    {
+        var go = new GameObject(name);
+        go.Transform.Position = position;
+        go.Transform.Rotation = rotation;
+        var rb = go.AddComponent<Rigidbody>();
+        var capsule = go.AddComponent<CapsuleCollider>();
+        capsule.Radius = 0.05f;
+        capsule.Height = 0.6f;
+        capsule.Direction = CapsuleDirection.Y;
+        if (locked) rb.Constraints = RigidbodyConstraints.FreezePositionX;
+        return rb.Floating();
+    }
+
+    /// <summary>No longer crossed: the two cores (50 cm long) are nearly the two radii apart, as resting shapes are.</summary>
+    private static bool Apart(Rigidbody a, Rigidbody b)
+    {
+        var alongA = Vector3.Transform(Vector3.UnitY, a.Rotation);
+        var alongB = Vector3.Transform(Vector3.UnitY, b.Rotation);
+        // Samples along both cores are close enough for a pass/fail of this size.
+        var nearest = float.MaxValue;
+        for (var i = -10; i <= 10; i++)
+        {
+            for (var j = -10; j <= 10; j++)
+            {
+                var p = a.Position + alongA * (0.025f * i);
+                var q = b.Position + alongB * (0.025f * j);
+                nearest = MathF.Min(nearest, Vector3.Distance(p, q));
+            }
+        }
+        return nearest > 0.08f;
+    }
+}
