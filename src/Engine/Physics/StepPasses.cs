@@ -33,7 +33,7 @@ internal sealed class StepPasses
         if (MaxTravel <= 0f && MaxApproach <= 0f) return (1, substeps);
         var cap = Math.Max(1, MaxPasses);
         var travel = MaxTravel > 0f ? Passes(FastestTravel(bodies) * dt / MaxTravel, cap) : 1;
-        var closing = MaxApproach > 0f ? Passes(FastestClosing(bodies, dt) * dt / MaxApproach, cap) : 1;
+        var closing = MaxApproach > 0f ? Passes(DeepestReach(bodies, dt) / MaxApproach, cap) : 1;
         var passes = Math.Max(travel, closing);
         return (passes, (substeps * travel + passes - 1) / passes);
     }
@@ -51,8 +51,12 @@ internal sealed class StepPasses
         return MathF.Sqrt(fastest);
     }
 
-    /// <summary>The highest relative speed, turning included, of two marked bodies that can meet before the step ends.</summary>
-    private float FastestClosing(List<Rigidbody> bodies, float dt)
+    /// <summary>
+    /// How deep two marked bodies could end up in each other in one unsplit step: how far they can close on each
+    /// other, turning included, less the gap between their boxes (which holds the shapes, so the true gap is no
+    /// smaller). Parts still apart by more than they can close in a step need no extra pass.
+    /// </summary>
+    private float DeepestReach(List<Rigidbody> bodies, float dt)
     {
         _marked.Clear();
         _boxes.Clear();
@@ -67,19 +71,18 @@ internal sealed class StepPasses
             _boxes.Add(box);
             _turnSpeeds.Add(TurnSpeed(rb.Body, box));
         }
-        var fastest = 0f;
+        var deepest = 0f;
         for (var i = 0; i < _marked.Count; i++)
         {
             for (var j = i + 1; j < _marked.Count; j++)
             {
                 Vector3 va = _marked[i].Body!.Velocity, vb = _marked[j].Body!.Velocity;
-                var turning = _turnSpeeds[i] + _turnSpeeds[j];
-                var reach = (va.Length() + vb.Length() + turning) * dt;
-                if (Apart(_boxes[i], _boxes[j], reach) || !CanMeet(_marked[i], _marked[j])) continue;
-                fastest = MathF.Max(fastest, (va - vb).Length() + turning);
+                var depth = ((va - vb).Length() + _turnSpeeds[i] + _turnSpeeds[j]) * dt - Gap(_boxes[i], _boxes[j]);
+                if (depth <= deepest || !CanMeet(_marked[i], _marked[j])) continue;
+                deepest = depth;
             }
         }
-        return fastest;
+        return deepest;
     }
 
     /// <summary>The fastest any point of the body moves from turning alone: its spin times its reach from the centre.</summary>
@@ -90,9 +93,13 @@ internal sealed class StepPasses
         return ((Vector3)body.AngularVelocity).Length() * reach;
     }
 
-    private static bool Apart(in JBoundingBox a, in JBoundingBox b, float gap) =>
-        a.Min.X > b.Max.X + gap || b.Min.X > a.Max.X + gap || a.Min.Y > b.Max.Y + gap || b.Min.Y > a.Max.Y + gap
-        || a.Min.Z > b.Max.Z + gap || b.Min.Z > a.Max.Z + gap;
+    /// <summary>The shortest distance between two boxes, 0 where they overlap.</summary>
+    private static float Gap(in JBoundingBox a, in JBoundingBox b)
+    {
+        Vector3 aMin = a.Min, aMax = a.Max, bMin = b.Min, bMax = b.Max;
+        var apart = Vector3.Max(Vector3.Zero, Vector3.Max(aMin - bMax, bMin - aMax));
+        return apart.Length();
+    }
 
     private bool CanMeet(Rigidbody a, Rigidbody b)
     {

@@ -59,11 +59,12 @@ public class FastBodyTests
 
     /// <summary>
     /// Two marked 10 cm balls closing at 6 m/s (10 cm a step), 5 cm apart, or 3 m apart where they cannot meet
-    /// within the step. Jitter finds them only once they overlap: unsplit, they are 5 cm deep by then.
+    /// within the step. Jitter finds them only once they overlap: unsplit, they are 5 cm deep by then; split, the
+    /// 5 cm gap takes half the closing, so four passes of at most 1.5 cm each hold the rest.
     /// </summary>
     [Theory]
     [InlineData(0.05f, 0f, 1, 0.03f, 0.06f)]
-    [InlineData(0.05f, 0.015f, 7, 0f, 0.02f)]
+    [InlineData(0.05f, 0.015f, 4, 0f, 0.02f)]
     [InlineData(3f, 0.015f, 1, -3f, 0f)]
     public void Steps_split_while_two_marked_bodies_close_in_keep_them_from_meeting_deep(float gap, float maxApproach, int passes, float lowest, float highest)
     {
