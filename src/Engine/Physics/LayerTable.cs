@@ -16,5 +16,8 @@ internal sealed class LayerTable
         Array.Fill(Matrix, uint.MaxValue);
     }
 
+    /// <summary>Layers whose collisions were switched since the physics world last looked.</summary>
+    public uint Switched;
+
     public bool Collide(int a, int b) => (Matrix[a & 31] & (1u << (b & 31))) != 0;
 }

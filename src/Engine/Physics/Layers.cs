@@ -36,12 +36,15 @@ public static class Layers
 
     public static bool Collide(int a, int b) => Table.Collide(a, b);
 
-    /// <summary>Switches collisions between two layers off (or back on); symmetric.</summary>
+    /// <summary>Switches collisions between two layers off (or back on); symmetric, in effect from the next step.</summary>
     public static void IgnoreCollision(int a, int b, bool ignore = true)
     {
         Check(a);
         Check(b);
-        var matrix = Table.Matrix;
+        var table = Table;
+        if (table.Collide(a, b) != ignore) return;
+        table.Switched |= (1u << a) | (1u << b);
+        var matrix = table.Matrix;
         if (ignore)
         {
             matrix[a] &= ~(1u << b);

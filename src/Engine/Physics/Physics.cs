@@ -27,6 +27,9 @@ public static class Physics
         int layerMask = ~(1 << Layers.IgnoreRaycast)) =>
         World.Queries.OverlapSphere(position, radius, layerMask, results);
 
+    /// <summary>Whether two colliders overlap now, whether or not their layers collide.</summary>
+    public static bool Overlap(Collider a, Collider b) => PhysicsQueries.Overlap(a, b);
+
     public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) =>
         Layers.IgnoreCollision(layer1, layer2, ignore);
 

@@ -67,6 +67,15 @@ internal sealed class PhysicsQueries
         return results.Count;
     }
 
+    /// <summary>Whether the two colliders' shapes overlap where they are now, whether or not their layers collide.</summary>
+    public static bool Overlap(Collider a, Collider b)
+    {
+        if (a.Shape is not { } shapeA || b.Shape is not { } shapeB) return false;
+        var bodyA = shapeA.RigidBody;
+        var bodyB = shapeB.RigidBody;
+        return NarrowPhase.Overlap(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
+    }
+
     private Collider? OwnerInMask(IDynamicTreeProxy? proxy)
     {
         if (proxy is not RigidBodyShape shape || !_physics.ShapeOwners.TryGetValue(shape.ShapeId, out var c)) return null;

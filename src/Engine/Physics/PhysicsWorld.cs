@@ -26,12 +26,14 @@ public sealed class PhysicsWorld : IDisposable
     private readonly ContactReporter _contacts;
     private readonly StepPasses _passes;
     private readonly ContactShaping _contactShaping = new();
+    private readonly LayerTable _layers;
 
     /// <summary>Which collider owns each Jitter shape.</summary>
     internal readonly Dictionary<ulong, Collider> ShapeOwners = new();
 
     internal PhysicsWorld(LayerTable layers)
     {
+        _layers = layers;
         _world = new World
         {
             Gravity = JVector.Zero,
@@ -425,13 +427,15 @@ public sealed class PhysicsWorld : IDisposable
     {
         for (var i = 0; i < _bodies.Count; i++) _bodies[i].Pose.Follow(_bodies[i].Transform, _bodies[i].WorldBody);
         for (var i = 0; i < _staticColliders.Count; i++) _staticColliders[i].Pose.Follow(_staticColliders[i].Transform, _staticColliders[i].WorldHost);
+        var switched = _layers.Switched;
+        _layers.Switched = 0;
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
             if (c.Transform.LossyScale != c.SyncedScale) _scratchColliders.Add(c);
             var layer = c.GameObject.Layer;
-            if (layer == c.SyncedLayer) continue;
-            // Cached contacts outlive the layer filter: drop them so the new layer takes effect now.
+            if (layer == c.SyncedLayer && (switched & (1u << (layer & 31))) == 0) continue;
+            // Cached contacts outlive the layer filter: drop them so a new layer, or layers switched off, take effect now.
             c.SyncedLayer = layer;
             c.WorldHost.ClearContactCache();
         }

@@ -118,6 +118,7 @@ public static class FighterTemplate
 
         root.AddComponent<CharacterHealth>();
         root.AddComponent<RestPose>();
+        root.AddComponent<ShieldPassThrough>();
         var status = root.AddComponent<StatusLook>();
         status.Shield = StatusOutline(root, "shieldRing", torso.Transform, FlatShapeRenderer.Circle(1.05f, 28), 0.07f, new Color(1f, 0.85f, 0.25f, 0.85f));
         status.Ice = StatusOutline(root, "iceBlock", torso.Transform, IceOutline, 0.12f, new Color(0.6f, 0.9f, 1f, 0.9f));

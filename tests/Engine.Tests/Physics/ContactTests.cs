@@ -113,4 +113,39 @@ public class ContactTests
         host.StepSeconds(2f);
         Scenery.Near(0.5f, other.Position.Y);
     }
+
+    [Fact]
+    public void Switching_two_layers_off_lets_a_body_resting_on_the_other_fall_through_at_once_and_on_again_holds_it()
+    {
+        using var host = Scenery.Host();
+        const int Below = 9, Above = 10;
+        Scenery.Ground();
+        Scenery.Box("below", new Vector3(0, 0.5f, 0), Vector3.One, layer: Below);
+        var above = Scenery.Box("above", new Vector3(0, 1.5f, 0), Vector3.One, layer: Above);
+        host.StepSeconds(1f);
+        Scenery.Near(1.5f, above.Position.Y);
+
+        Layers.IgnoreCollision(Below, Above);
+        host.StepSeconds(0.3f);
+        Assert.True(above.Position.Y < 1.3f);
+
+        Layers.IgnoreCollision(Below, Above, false);
+        above.Position = new Vector3(0, 1.6f, 0);
+        above.Velocity = Vector3.Zero;
+        host.StepSeconds(1f);
+        Scenery.Near(1.5f, above.Position.Y);
+    }
+
+    [Theory]
+    [InlineData(0.9f, true)]
+    [InlineData(1.1f, false)]
+    public void Two_colliders_overlap_when_their_shapes_meet_whether_or_not_their_layers_collide(float apart, bool overlap)
+    {
+        using var host = Scenery.Host();
+        Layers.IgnoreCollision(9, 10);
+        var a = Scenery.Box("a", Vector3.Zero, Vector3.One, layer: 9).Floating();
+        var b = Scenery.Box("b", new Vector3(apart, 0, 0), Vector3.One, layer: 10).Floating();
+        host.Step();
+        Assert.Equal(overlap, Engine.Physics.Physics.Overlap(a.GetComponent<Collider>(), b.GetComponent<Collider>()));
+    }
 }
