@@ -12,9 +12,8 @@ namespace Ragbrawl.Engine.Physics;
 internal sealed class StepPasses
 {
     private readonly LayerTable _layers;
-    private readonly List<Rigidbody> _marked = new();
-    private readonly List<JBoundingBox> _boxes = new();
-    private readonly List<float> _turnSpeeds = new();
+    private MarkedBody[] _marked = new MarkedBody[16];
+    private float[] _order = new float[16];
 
     public StepPasses(LayerTable layers) => _layers = layers;
 
@@ -58,32 +57,56 @@ internal sealed class StepPasses
     /// </summary>
     private float DeepestReach(List<Rigidbody> bodies, float dt)
     {
-        _marked.Clear();
-        _boxes.Clear();
-        _turnSpeeds.Clear();
+        var count = Mark(bodies);
+        // Fastest first: once two bodies' speeds together cannot reach the deepest found so far, no later pair can.
+        Array.Sort(_order, _marked, 0, count);
+        var deepest = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            ref readonly var a = ref _marked[i];
+            for (var j = i + 1; j < count; j++)
+            {
+                ref readonly var b = ref _marked[j];
+                // The triangle inequality bounds the depth below; the margin covers rounding.
+                if ((a.Reach + b.Reach) * dt * (1f + 1e-4f) <= deepest) break;
+                var depth = ((a.Velocity - b.Velocity).Length() + a.TurnSpeed + b.TurnSpeed) * dt - Gap(a.Box, b.Box);
+                if (depth <= deepest || !CanMeet(a.Body, b.Body)) continue;
+                deepest = depth;
+            }
+        }
+        return deepest;
+    }
+
+    /// <summary>Takes the marked bodies' boxes and speeds once for the step; returns how many there are.</summary>
+    private int Mark(List<Rigidbody> bodies)
+    {
+        var count = 0;
         for (var i = 0; i < bodies.Count; i++)
         {
             var rb = bodies[i];
             if (!rb.SplitStepsWhenFast || !rb.IsSimulated || rb.Colliders.Count == 0) continue;
             var box = JBoundingBox.SmallBox;
             for (var c = 0; c < rb.Colliders.Count; c++) box = JBoundingBox.CreateMerged(box, rb.Colliders[c].WorldShape.WorldBoundingBox);
-            _marked.Add(rb);
-            _boxes.Add(box);
-            _turnSpeeds.Add(TurnSpeed(rb.Body, box));
-        }
-        var deepest = 0f;
-        for (var i = 0; i < _marked.Count; i++)
-        {
-            for (var j = i + 1; j < _marked.Count; j++)
+            if (count == _marked.Length)
             {
-                Vector3 va = _marked[i].Body!.Velocity, vb = _marked[j].Body!.Velocity;
-                var depth = ((va - vb).Length() + _turnSpeeds[i] + _turnSpeeds[j]) * dt - Gap(_boxes[i], _boxes[j]);
-                if (depth <= deepest || !CanMeet(_marked[i], _marked[j])) continue;
-                deepest = depth;
+                Array.Resize(ref _marked, count * 2);
+                Array.Resize(ref _order, count * 2);
             }
+            Vector3 velocity = rb.Body!.Velocity;
+            var turnSpeed = TurnSpeed(rb.Body, box);
+            var reach = velocity.Length() + turnSpeed;
+            _marked[count] = new MarkedBody(rb, box, velocity, turnSpeed, reach);
+            _order[count] = -reach;
+            count++;
         }
-        return deepest;
+        return count;
     }
+
+    /// <summary>
+    /// A marked body as the step starts. <see cref="Reach"/> is its speed plus its turning speed: no two bodies
+    /// close on each other faster than their reaches together.
+    /// </summary>
+    private readonly record struct MarkedBody(Rigidbody Body, JBoundingBox Box, Vector3 Velocity, float TurnSpeed, float Reach);
 
     /// <summary>The fastest any point of the body moves from turning alone: its spin times its reach from the centre.</summary>
     private static float TurnSpeed(Jitter2.Dynamics.RigidBody body, in JBoundingBox box)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Ragbrawl.Engine.Rendering;
@@ -13,6 +14,8 @@ public sealed class ParticleSystem : Renderer
     private const float Gravity = 9.81f;
 
     // Grown on first use, no further than MaxParticles: every bullet carries a hit effect, most never played.
+    // Buffers are rented and go back when the effect is destroyed: fights play a few effects a second, and
+    // fresh buffers for each were about a third of what a frame allocated.
     private Particle[] _particles = Array.Empty<Particle>();
     private readonly List<ParticleBurst> _bursts = new();
     private int _count;
@@ -163,7 +166,7 @@ public sealed class ParticleSystem : Renderer
 
     private void Spawn()
     {
-        if (_count == _particles.Length) Array.Resize(ref _particles, Math.Min(MaxParticles, Math.Max(8, _particles.Length * 2)));
+        if (_count == _particles.Length) Grow();
         var transform = Transform;
         float cone = Mathf.Clamp(ConeAngle, 0f, 180f) * Mathf.Deg2Rad;
         // Uniform over the spherical cap of the cone.
@@ -181,6 +184,26 @@ public sealed class ParticleSystem : Renderer
             Size = Between(StartSizeMin, StartSizeMax),
             Lifetime = Between(StartLifetimeMin, StartLifetimeMax),
         };
+    }
+
+    private void Grow()
+    {
+        var grown = ArrayPool<Particle>.Shared.Rent(Math.Min(MaxParticles, Math.Max(8, _particles.Length * 2)));
+        _particles.AsSpan(0, _count).CopyTo(grown);
+        ReturnBuffer();
+        _particles = grown;
+    }
+
+    private void ReturnBuffer()
+    {
+        if (_particles.Length > 0) ArrayPool<Particle>.Shared.Return(_particles);
+        _particles = Array.Empty<Particle>();
+    }
+
+    protected internal override void OnDestroy()
+    {
+        _count = 0;
+        ReturnBuffer();
     }
 
     private Vector3 RandomInsideSphere()

@@ -81,4 +81,29 @@ public class FastBodyTests
         var depth = 0.2f - (b.Position.Z - a.Position.Z);
         Assert.InRange(depth, lowest, highest);
     }
+
+    /// <summary>
+    /// The closing pair above, 5 cm apart at 6 m/s, beside two far faster bodies pressed into each other on layers
+    /// that do not collide: the fast pair can never meet, so the slower one still sets the passes.
+    /// </summary>
+    [Fact]
+    public void A_faster_pair_that_cannot_meet_does_not_hide_a_slower_pair_closing_in()
+    {
+        using var host = Scenery.Host();
+        var physics = Runtime.Current.Physics;
+        physics.MaxApproachPerPass = 0.015f;
+        Layers.IgnoreCollision(8, 9);
+        var a = Scenery.Ball("a", Vector3.Zero, 0.1f).Floating();
+        var b = Scenery.Ball("b", new Vector3(0, 0, 0.25f), 0.1f).Floating();
+        var c = Scenery.Ball("c", new Vector3(5f, 0, 0), 0.1f).Floating();
+        var d = Scenery.Ball("d", new Vector3(5f, 0, 0.1f), 0.1f).Floating();
+        (c.GameObject.Layer, d.GameObject.Layer) = (8, 9);
+        foreach (var rb in new[] { a, b, c, d }) rb.SplitStepsWhenFast = true;
+        a.Velocity = new Vector3(0, 0, 3f);
+        b.Velocity = new Vector3(0, 0, -3f);
+        c.Velocity = new Vector3(0, 0, 10f);
+        d.Velocity = new Vector3(0, 0, -10f);
+        host.Step();
+        Assert.Equal(4, physics.LastPasses);
+    }
 }

@@ -41,6 +41,33 @@ public class ParticleSystemTests
         Assert.Equal(0, effect.ParticleCount);
     }
 
+    /// <summary>Destroyed effects hand their buffers on: the effects after them must not share one.</summary>
+    [Fact]
+    public void Effects_made_after_others_were_destroyed_show_only_their_own_particles()
+    {
+        using var host = new HeadlessHost();
+        host.LoadScene(_ => { });
+        static ParticleSystem Playing(Color color)
+        {
+            var effect = new GameObject("Effect").AddComponent<ParticleSystem>();
+            effect.AddBurst(30);
+            effect.StartColor = color;
+            effect.StartLifetimeMin = effect.StartLifetimeMax = 5f;
+            effect.Play();
+            return effect;
+        }
+        foreach (var old in new[] { Playing(Color.White), Playing(Color.White) }) GameObject.Destroy(old.GameObject);
+        host.Step();
+        var red = Playing(Color.Red);
+        var blue = Playing(Color.Blue);
+        host.Step();
+        foreach (var (effect, color) in new[] { (red, Color.Red), (blue, Color.Blue) })
+        {
+            Assert.Equal(30, effect.ParticleCount);
+            Assert.All(effect.Particles.ToArray(), p => Assert.Equal(color, p.Color));
+        }
+    }
+
     [Fact]
     public void Each_play_draws_a_new_seed_unless_the_seed_is_fixed()
     {
