@@ -5,7 +5,7 @@ namespace Ragbrawl.Game.Tests;
 /// <summary>A headless runtime with the game's content registered, the way every run of the game starts.</summary>
 internal static class GameHost
 {
-    public const int TestSeed = 1;
+    private const int TestSeed = 1;
 
     public static HeadlessHost Start(PreferencesStore prefs = null)
     {

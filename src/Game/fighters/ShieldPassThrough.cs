@@ -15,13 +15,10 @@ public sealed class ShieldPassThrough : Component
 
     private readonly List<Collider> _colliders = new();
     private CharacterInformation _info;
-    // Tests run several runtimes side by side: only fighters of one physics world meet.
-    private Runtime _runtime;
 
     protected override void Awake()
     {
         _info = GetComponent<CharacterInformation>();
-        _runtime = Runtime.Current;
         GameObject.GetComponentsInChildren(_colliders);
     }
 
@@ -33,7 +30,7 @@ public sealed class ShieldPassThrough : Component
         int mine = GameObject.Layer;
         foreach (var other in Fighters)
         {
-            if (other._runtime == _runtime && other.GameObject.Layer != mine) Layers.IgnoreCollision(mine, other.GameObject.Layer, false);
+            if (other.GameObject.Layer != mine) Layers.IgnoreCollision(mine, other.GameObject.Layer, false);
         }
     }
 
@@ -44,7 +41,7 @@ public sealed class ShieldPassThrough : Component
         {
             // Each pair once, by the fighter on the lower layer.
             int theirs = other.GameObject.Layer;
-            if (theirs <= mine || other._runtime != _runtime) continue;
+            if (theirs <= mine) continue;
             bool passing = Shielded || other.Shielded || (!Layers.Collide(mine, theirs) && Touches(other));
             Layers.IgnoreCollision(mine, theirs, passing);
         }

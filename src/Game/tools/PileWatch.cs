@@ -10,8 +10,8 @@ namespace Ragbrawl.Game.Tools;
 /// </summary>
 public sealed class PileWatch
 {
-    /// <summary>Main bodies this close are touching or trading blows.</summary>
-    public const float Reach = 1.5f;
+    /// <summary>Main bodies this close are touching or trading blows: the distance the computer keeps piles by.</summary>
+    public const float Reach = AIController.TouchingDistance;
 
     public float Seconds { get; private set; }
 
