@@ -1,0 +1,57 @@
+using System.Numerics;
+
+namespace Ragbrawl.Game.Fighters.Tests;
+
+public class LitFusesTests : IDisposable
+{
+    private sealed class Fuse : ILitFuse
+    {
+        public bool Burning { get; set; } = true;
+        public Vector3 Position { get; set; }
+        public float Reach { get; set; } = 6f;
+    }
+
+    private readonly Fuse _fuse = new();
+
+    public LitFusesTests() => LitFuses.Add(_fuse);
+
+    public void Dispose() => LitFuses.Remove(_fuse);
+
+    // Columns: the fighter's z and height, with the fuse at the origin reaching 6 → threatened, the way out.
+    [Theory]
+    [InlineData(2f, 1f, true, 1f)]
+    [InlineData(-2f, 1f, true, -1f)]
+    [InlineData(0f, 1f, true, 1f)]      // right under it: either way out will do, but one is taken
+    [InlineData(6.9f, 0f, true, 1f)]    // within the step kept beyond the reach
+    [InlineData(7.1f, 0f, false, 0f)]
+    [InlineData(6.5f, 3f, false, 0f)]   // as far away, diagonally: the blast reaches as a sphere
+    public void A_lit_fuse_threatens_its_reach_and_a_step_beyond(float z, float y, bool threatened, float away)
+    {
+        Assert.Equal(threatened, LitFuses.Threaten(new Vector3(0f, y, z), out float way));
+        Assert.Equal(away, way);
+    }
+
+    [Fact]
+    public void The_nearest_lit_fuse_decides_the_way_and_one_not_burning_is_no_threat()
+    {
+        var further = new Fuse { Position = new Vector3(0f, 0f, -4f) };
+        LitFuses.Add(further);
+        try
+        {
+            _fuse.Position = new Vector3(0f, 0f, 3f);
+            Assert.True(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out float way));
+            Assert.Equal(-1f, way);
+
+            _fuse.Burning = false;
+            Assert.True(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out way));
+            Assert.Equal(1f, way);
+
+            further.Burning = false;
+            Assert.False(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out _));
+        }
+        finally
+        {
+            LitFuses.Remove(further);
+        }
+    }
+}
