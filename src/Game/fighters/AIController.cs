@@ -119,7 +119,7 @@ public sealed class AIController : Component
         if (SpecialTarget == null)
         {
             if (ClosingSides.Threaten(Info.MainRig.Position.Z, out float towardsMiddle)) KeepOffTheSide(towardsMiddle);
-            else if (LitFuses.Threaten(Info.MainRig.Position, out float away)) StepOutOfReach(away);
+            else if (CanStepOutOfReach(out float away)) StepOutOfReach(away);
             else if (!armed && TargetWeapon != null) WalkToWeapon(TargetWeapon);
             else KeepDistance(armed);
         }
@@ -184,6 +184,13 @@ public sealed class AIController : Component
         if (StepSafely(towardsMiddle) && (Info.SinceWall < WallJumpWindow || Info.MainRig.Velocity.Z * towardsMiddle < BlockedSpeed)) Jump();
         CanAttack = false;
     }
+
+    /// <summary>
+    /// Within a lit fuse's reach, whether there is a way out: where closing sides have left too little room to get
+    /// clear, walking only stops the fight, so the fighter stands and fights.
+    /// </summary>
+    bool CanStepOutOfReach(out float away) =>
+        LitFuses.Threaten(Info.MainRig.Position, out away, out float clearZ) && !ClosingSides.Threaten(clearZ, out _);
 
     /// <summary>Within a lit fuse's reach, the fighter walks out of it and holds its fire.</summary>
     void StepOutOfReach(float away)

@@ -18,10 +18,14 @@ public static class LitFuses
 
     public static void Remove(ILitFuse fuse) => Fuses.Remove(fuse);
 
-    /// <summary>Whether <paramref name="at"/> lies within reach of a lit fuse, and which way along z leads out of the nearest.</summary>
-    public static bool Threaten(Vector3 at, out float away)
+    /// <summary>
+    /// Whether <paramref name="at"/> lies within reach of a lit fuse, which way along z leads out of the nearest and the
+    /// z where that way is out of its reach.
+    /// </summary>
+    public static bool Threaten(Vector3 at, out float away, out float clearZ)
     {
         away = 0f;
+        clearZ = at.Z;
         float nearest = float.MaxValue;
         for (int i = 0; i < Fuses.Count; i++)
         {
@@ -31,6 +35,7 @@ public static class LitFuses
             if (distance >= fuse.Reach + Margin || distance >= nearest) continue;
             nearest = distance;
             away = at.Z >= fuse.Position.Z ? 1f : -1f;
+            clearZ = fuse.Position.Z + away * (fuse.Reach + Margin);
         }
         return away != 0f;
     }

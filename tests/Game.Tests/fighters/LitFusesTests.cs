@@ -27,8 +27,10 @@ public class LitFusesTests : IDisposable
     [InlineData(6.5f, 3f, false, 0f)]   // as far away, diagonally: the blast reaches as a sphere
     public void A_lit_fuse_threatens_its_reach_and_a_step_beyond(float z, float y, bool threatened, float away)
     {
-        Assert.Equal(threatened, LitFuses.Threaten(new Vector3(0f, y, z), out float way));
+        Assert.Equal(threatened, LitFuses.Threaten(new Vector3(0f, y, z), out float way, out float clearZ));
         Assert.Equal(away, way);
+        // Out of reach along the way out, a step beyond the reach; where nothing threatens, right where it stands.
+        Assert.Equal(threatened ? away * 7f : z, clearZ, 3);
     }
 
     [Fact]
@@ -39,15 +41,15 @@ public class LitFusesTests : IDisposable
         try
         {
             _fuse.Position = new Vector3(0f, 0f, 3f);
-            Assert.True(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out float way));
-            Assert.Equal(-1f, way);
+            Assert.True(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out float way, out float clearZ));
+            Assert.Equal((-1f, -4f), (way, clearZ));
 
             _fuse.Burning = false;
-            Assert.True(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out way));
-            Assert.Equal(1f, way);
+            Assert.True(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out way, out clearZ));
+            Assert.Equal((1f, 3f), (way, clearZ));
 
             further.Burning = false;
-            Assert.False(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out _));
+            Assert.False(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out _, out _));
         }
         finally
         {
