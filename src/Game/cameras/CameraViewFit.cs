@@ -15,6 +15,9 @@ public sealed class CameraViewFit : Component
     /// <summary>Share of the design screen's height a band at the bottom takes (the touch controls'); its owner eases it.</summary>
     public float BottomInset;
 
+    /// <summary>Share of the design screen's width a panel behind the framing's column takes (the power-ups'); its owner eases it.</summary>
+    public float ColumnPanel;
+
     /// <summary>How fast the HUD's shares come in when a fight starts being framed and go when it stops, per second.</summary>
     public float InsetRate = 3f;
 
@@ -33,9 +36,11 @@ public sealed class CameraViewFit : Component
     protected override void LateUpdate()
     {
         var arena = _follow.FramedArena;
-        _framed = Mathf.MoveTowards(_framed, arena != null ? 1f : 0f, InsetRate * Time.UnscaledDeltaTime);
+        // A view that follows nothing (the sandbox's) is its scene's for good, and keeps its HUD's room all along.
+        bool framed = arena != null || _follow.Subject == null;
+        _framed = Mathf.MoveTowards(_framed, framed ? 1f : 0f, InsetRate * Time.UnscaledDeltaTime);
         float halfHeight = _follow.HalfHeight, top = _follow.TopInset * _framed, left = _follow.LeftInset * _framed;
-        var fit = ViewFit.Fit(halfHeight, top, left, BottomInset * _framed, Screen.Width, Screen.Height);
+        var fit = ViewFit.Fit(halfHeight, top, left, ColumnPanel * _framed, BottomInset * _framed, Screen.Width, Screen.Height);
         float right = fit.Right, up = fit.Up;
         if (arena is ArenaFrame frame && _tether != null)
         {

@@ -13,15 +13,16 @@ public static class ViewFit
 {
     /// <summary>
     /// The view for a framing <paramref name="halfHeight"/> tall on the design screen, with the header's share
-    /// <paramref name="top"/> and the bottom band's <paramref name="bottom"/> of the design height and the column's
-    /// <paramref name="left"/> of the design width, in a window of <paramref name="width"/> by <paramref name="height"/> pixels.
+    /// <paramref name="top"/> and the bottom band's <paramref name="bottom"/> of the design height, the column's
+    /// <paramref name="left"/> of the design width framed beside and the share <paramref name="column"/> of it the
+    /// column's panel takes now, in a window of <paramref name="width"/> by <paramref name="height"/> pixels.
     /// </summary>
-    public static FittedView Fit(float halfHeight, float top, float left, float bottom, float width, float height)
+    public static FittedView Fit(float halfHeight, float top, float left, float column, float bottom, float width, float height)
     {
         float aspect = CameraFollow.DesignAspect;
         float framedHalfWidth = halfHeight * aspect * (1f - left), framedHalfHeight = halfHeight * (1f - top);
         float scale = UIScreen.ScaleFor(width, height);
-        float topPixels = top * UIScreen.DesignHeight * scale, leftPixels = left * UIScreen.DesignWidth * scale;
+        float topPixels = top * UIScreen.DesignHeight * scale, leftPixels = column * UIScreen.DesignWidth * scale;
         float bottomPixels = bottom * UIScreen.DesignHeight * scale;
         float freeWidth = MathF.Max(1f, width - leftPixels), freeHeight = MathF.Max(1f, height - topPixels - bottomPixels);
         float pixelsPerUnit = MathF.Min(freeWidth / (2f * framedHalfWidth), freeHeight / (2f * framedHalfHeight));

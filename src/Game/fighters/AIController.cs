@@ -7,7 +7,8 @@ namespace Ragbrawl.Game.Fighters;
 /// Drives a computer fighter with the player's own operations: picks a living opponent, fetches the nearest
 /// free weapon while unarmed, keeps a distance band, jumps at walls and now and then, and attacks in range. It never
 /// walks off an open edge of its own accord (<see cref="EdgeSense"/>), it heads for the middle when a closing side
-/// comes near (<see cref="ClosingSides"/>), and computer opponents take turns instead of piling onto one fighter.
+/// comes near (<see cref="ClosingSides"/>), it walks out of the reach of a crate on a fuse (<see cref="LitFuses"/>),
+/// and computer opponents take turns instead of piling onto one fighter.
 /// </summary>
 public sealed class AIController : Component
 {
@@ -118,6 +119,7 @@ public sealed class AIController : Component
         if (SpecialTarget == null)
         {
             if (ClosingSides.Threaten(Info.MainRig.Position.Z, out float towardsMiddle)) KeepOffTheSide(towardsMiddle);
+            else if (CanStepOutOfReach(out float away)) StepOutOfReach(away);
             else if (!armed && TargetWeapon != null) WalkToWeapon(TargetWeapon);
             else KeepDistance(armed);
         }
@@ -180,6 +182,20 @@ public sealed class AIController : Component
     void KeepOffTheSide(float towardsMiddle)
     {
         if (StepSafely(towardsMiddle) && (Info.SinceWall < WallJumpWindow || Info.MainRig.Velocity.Z * towardsMiddle < BlockedSpeed)) Jump();
+        CanAttack = false;
+    }
+
+    /// <summary>
+    /// Within a lit fuse's reach, whether there is a way out: where closing sides have left too little room to get
+    /// clear, walking only stops the fight, so the fighter stands and fights.
+    /// </summary>
+    bool CanStepOutOfReach(out float away) =>
+        LitFuses.Threaten(Info.MainRig.Position, out away, out float clearZ) && !ClosingSides.Threaten(clearZ, out _);
+
+    /// <summary>Within a lit fuse's reach, the fighter walks out of it and holds its fire.</summary>
+    void StepOutOfReach(float away)
+    {
+        StepSafely(away);
         CanAttack = false;
     }
 

@@ -18,7 +18,7 @@ public static class ControlsBuilder
 
     /// <summary>
     /// The fight's controls, under the HUD's in-play panel, in its bottom band, which <paramref name="view"/> leaves
-    /// free while they show; the HUD has the power-ups with their counts.
+    /// free while they show, as it does the panel behind the HUD's power-up column, which has them with their counts.
     /// </summary>
     public static Controller Build(IngameUI hud, CameraViewFit view)
     {
@@ -26,8 +26,23 @@ public static class ControlsBuilder
         Build(controller.Transform, controller, powerUpButtons: false);
         var visibility = controller.GetComponentInChildren<TouchControlsVisibility>(includeInactive: true);
         visibility.Band = hud.touchBand;
+        visibility.Column = hud.powerUpColumn;
         visibility.View = view;
         return controller;
+    }
+
+    /// <summary>
+    /// The controls of a scene of their own (the sandbox) under <paramref name="parent"/>: with the power-up buttons,
+    /// reading the devices themselves, in a band of their own that <paramref name="view"/> leaves free while they show.
+    /// </summary>
+    public static GameJoystick BuildInBand(Transform parent, Controller controller, CameraViewFit view)
+    {
+        var band = HudBuilder.TouchBand(parent);
+        var joystick = Build(parent, controller, powerUpButtons: true, readsDevices: true);
+        var visibility = parent.GameObject.GetComponentInChildren<TouchControlsVisibility>(includeInactive: true);
+        visibility.Band = band;
+        visibility.View = view;
+        return joystick;
     }
 
     /// <summary>

@@ -22,7 +22,8 @@ public static class HudBuilder
     /// <summary>The heal, immortality and freeze pictures, in power-up order.</summary>
     private static readonly string[] PowerUpPictures = { "powerup_heal", "powerup_immortal", "powerup_freeze" };
     private static readonly Vector3 Hidden = new(0f, -2000f, 0f);
-    private static readonly Color HeaderColour = Color.FromBytes(30, 34, 44);
+    /// <summary>The colour of the HUD's opaque panels: the header, the touch controls' band and the power-up column.</summary>
+    public static readonly Color PanelColour = Color.FromBytes(30, 34, 44);
 
     public static IngameUI Build(Transform root, IFightFlow game)
     {
@@ -135,7 +136,7 @@ public static class HudBuilder
         var top = Node(t, "top", 0f, 0f);
         top.AddComponent<UIAnchor>().Side = UIPivot.Top;
         // An opaque band behind bars, names and the wave caption: the world is never drawn under them.
-        Sprite(top.Transform, "topBand", 0f, -HeaderHeight / 2f, 4000f, HeaderHeight, HeaderColour, depth: 19).Roundness = 0f;
+        Sprite(top.Transform, "topBand", 0f, -HeaderHeight / 2f, 4000f, HeaderHeight, PanelColour, depth: 19).Roundness = 0f;
         ui.lbWaveName = Label(top.Transform, "lbWaveName", 0f, -108f, 600f, 44f, 34, "", Accent, depth: 20);
         for (int slot = 0; slot < 4; slot++)
         {
@@ -147,15 +148,13 @@ public static class HudBuilder
             ui.lbName[slot] = Label(top.Transform, "lbName" + slot, x, -70f, 260f, 30f, 22, depth: 21);
         }
 
-        var bottom = Node(t, "bottom", 0f, 0f);
-        bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
-        // The on-screen controls' band, below the bottom edge until they show (TouchControlsVisibility slides it).
-        ui.touchBand = Sprite(bottom.Transform, "touchBand", 0f, -TouchControlsVisibility.BandHeight / 2f, 4000f,
-            TouchControlsVisibility.BandHeight, HeaderColour, depth: 19);
-        ui.touchBand.Roundness = 0f;
+        ui.touchBand = TouchBand(t);
 
         var left = Node(t, "powerUps", 0f, 0f);
         left.AddComponent<UIAnchor>().Side = UIPivot.Left;
+        // The panel behind the power-ups, left of the left edge until the on-screen controls show (TouchControlsVisibility slides it).
+        ui.powerUpColumn = Sprite(left.Transform, "powerUpColumn", -PowerUpColumnWidth / 2f, 0f, PowerUpColumnWidth, 4000f, PanelColour, depth: 19);
+        ui.powerUpColumn.Roundness = 0f;
         var gridObject = Node(left.Transform, "gridPowerUps", 60f, 40f);
         ui.gridPowerUps = gridObject.AddComponent<UIGrid>();
         ui.gridPowerUps.CellHeight = 86f;
@@ -173,6 +172,17 @@ public static class HudBuilder
         var corner = Node(t, "pauseCorner", 0f, 0f);
         corner.AddComponent<UIAnchor>().Side = UIPivot.TopRight;
         Button(corner.Transform, "btnPause", -56f, -44f, 72f, 64f, ButtonBlue, () => ui.game.PauseGame(), "lbPauseIcon", "‖", 34, depth: 20);
+    }
+
+    /// <summary>The on-screen controls' band under <paramref name="parent"/>, below the bottom edge until they show (TouchControlsVisibility slides it).</summary>
+    public static UISprite TouchBand(Transform parent)
+    {
+        var bottom = Node(parent, "bottom", 0f, 0f);
+        bottom.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
+        var band = Sprite(bottom.Transform, "touchBand", 0f, -TouchControlsVisibility.BandHeight / 2f, 4000f,
+            TouchControlsVisibility.BandHeight, PanelColour, depth: 19);
+        band.Roundness = 0f;
+        return band;
     }
 
     private static void BuildResults(IngameUI ui)

@@ -52,6 +52,9 @@ public sealed class IngameUI : GameUI, IPowerUpStock
 
     /// <summary>The opaque band at the bottom the on-screen controls sit in while they show.</summary>
     public UISprite touchBand;
+
+    /// <summary>The opaque panel behind the power-up buttons' column while the on-screen controls show.</summary>
+    public UISprite powerUpColumn;
     public UILabel[] lbName = new UILabel[4];
     public UILabel[] lbPowerUpCount = new UILabel[3];
     public UIGrid gridPowerUps;

@@ -9,8 +9,9 @@ namespace Ragbrawl.Game.Hud;
 /// <summary>
 /// Shows the on-screen controls while the mouse or touch was used last and fades them out while the keyboard or
 /// a gamepad plays. They fade rather than switch off, so they keep taking pointers unseen: the first touch, even
-/// on a button or the joystick's half, works at once and brings them back. In a fight they sit in an opaque band
-/// that slides up from the bottom with them, and the world's view makes room for it, so no button covers the play.
+/// on a button or the joystick's half, works at once and brings them back. They sit in an opaque band that slides up
+/// from the bottom with them, and in a fight an opaque panel slides in behind the power-up buttons' column with them;
+/// the world's view makes room for both, so no button covers the play.
 /// </summary>
 public sealed class TouchControlsVisibility : Component
 {
@@ -25,10 +26,13 @@ public sealed class TouchControlsVisibility : Component
     /// <summary>Where no screen key reader runs (the sandbox), the device reader kept up here.</summary>
     public MenuInput Devices;
 
-    /// <summary>The fight's band behind the controls, anchored to the screen's bottom edge; none where the screen keeps no room for them.</summary>
+    /// <summary>The band behind the controls, anchored to the screen's bottom edge; none where the screen keeps no room for them.</summary>
     public UIWidget Band;
 
-    /// <summary>The fight's view, told how much of the screen's bottom the band takes.</summary>
+    /// <summary>The fight's panel behind the power-up column, anchored to the screen's left edge; none where no column shows.</summary>
+    public UIWidget Column;
+
+    /// <summary>The scene's view, told how much of the screen's bottom the band and of its left the column's panel take.</summary>
     public CameraViewFit View;
 
     private float _shown = Shown ? 1f : 0f;
@@ -54,6 +58,10 @@ public sealed class TouchControlsVisibility : Component
         if (Panel != null) Panel.Alpha = amount;
         // The band slides: fully below the edge when hidden, its top at BandHeight when shown.
         if (Band != null) Band.Transform.LocalPosition = new Vector3(0f, (amount - 0.5f) * BandHeight, 0f);
-        if (View != null) View.BottomInset = amount * BandHeight / UIScreen.DesignHeight;
+        // The column's panel slides the same way from the left edge.
+        if (Column != null) Column.Transform.LocalPosition = new Vector3((amount - 0.5f) * HudBuilder.PowerUpColumnWidth, 0f, 0f);
+        if (View == null) return;
+        View.BottomInset = amount * BandHeight / UIScreen.DesignHeight;
+        if (Column != null) View.ColumnPanel = amount * HudBuilder.PowerUpColumnWidth / UIScreen.DesignWidth;
     }
 }

@@ -13,7 +13,7 @@ namespace Ragbrawl.Game.Tools;
 /// player, left standing, shot from the side every second and healed half a second after each shot; "fight-lastkill" leaves one
 /// computer fighter, which the player then fells, for the slow motion of a wave's last kill; "fight-adventure" plays
 /// the first adventure's first level; "fight-touch" is "fight" as a player on a touch screen sees it, the on-screen
-/// controls showing in their band.
+/// controls showing in their band and the power-up buttons in their column.
 /// </summary>
 public static class FightPreviewScenes
 {

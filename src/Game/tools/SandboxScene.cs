@@ -5,8 +5,10 @@ using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Fighters;
 using Ragbrawl.Game.Hud;
+using Ragbrawl.Game.Language;
 using Ragbrawl.Game.Powerups;
 using Ragbrawl.Game.Progress;
+using Ragbrawl.Game.Ui;
 using Ragbrawl.Game.Weapons;
 
 namespace Ragbrawl.Game.Tools;
@@ -30,25 +32,33 @@ public static class SandboxScene
     /// <summary>The quiet variant: the player and one passive fighter, nothing else.</summary>
     public const string DuelName = "duel";
 
+    /// <summary>The sandbox as a player on a touch screen sees it, the on-screen controls showing in their band.</summary>
+    public const string TouchName = "sandbox-touch";
+
     public static void Register()
     {
         SceneManager.Register(Name, _ => Build());
         SceneManager.Register(DuelName, _ => BuildDuel());
+        SceneManager.Register(TouchName, _ =>
+        {
+            Build();
+            MenuInput.LastDevice = InputDevice.Touch;
+        });
     }
 
     public static Controller BuildDuel()
     {
         SandboxArena.Build();
-        CameraRig.Create(new Vector3(0, 2.8f, 0), 5.8f);
+        var camera = CameraRig.Create(new Vector3(0, 2.8f, 0), 5.8f);
         var player = FighterRig.Spawn(0, new Vector3(0, 0, 3f), PlayerColor);
         var opponent = FighterRig.Spawn(1, new Vector3(0, 0, -2f), OpponentColor);
-        return ControlPlayer(player, new List<CharacterInformation> { player, opponent });
+        return ControlPlayer(player, new List<CharacterInformation> { player, opponent }, camera.GetComponent<CameraViewFit>());
     }
 
     public static Controller Build()
     {
         SandboxArena.Build();
-        CameraRig.Create(new Vector3(0, 2.8f, 0), 5.8f);
+        var camera = CameraRig.Create(new Vector3(0, 2.8f, 0), 5.8f);
         WeaponTemplates.Register();
         var starts = new[] { PlayerStart, new Vector3(0, 0, -1.5f), new Vector3(0, 0, -3.5f), new Vector3(0, 0, -5.5f) };
         var player = FighterRig.Spawn(0, starts[0], PlayerColor);
@@ -72,10 +82,10 @@ public static class SandboxScene
         respawns.Fighters = everyone;
         respawns.StartPoints = starts;
 
-        return ControlPlayer(player, everyone);
+        return ControlPlayer(player, everyone, camera.GetComponent<CameraViewFit>());
     }
 
-    private static Controller ControlPlayer(CharacterInformation player, List<CharacterInformation> everyone)
+    private static Controller ControlPlayer(CharacterInformation player, List<CharacterInformation> everyone, CameraViewFit view)
     {
         var controllerObject = new GameObject("Controller");
         var controller = controllerObject.AddComponent<Controller>();
@@ -83,7 +93,9 @@ public static class SandboxScene
         controller.ShowController();
         controllerObject.AddComponent<PlayerKeyboardInput>().Controller = controller;
         controller.PowerUps = new PracticePowerUps();
-        ControlsBuilder.Build(UIBuilder.Root("Touch Controls", depth: 20).Transform, controller, powerUpButtons: true, readsDevices: true);
+        ControlsBuilder.BuildInBand(UIBuilder.Root("Touch Controls", depth: 20).Transform, controller, view);
+        // Fills the band's captions, as in a fight.
+        new GameObject("GameLanguguage").AddComponent<GameLanguguage>();
         return controller;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Engine.Physics;
 using Ragbrawl.Game.Fighters;
@@ -5,7 +6,7 @@ using Ragbrawl.Game.Fighters;
 namespace Ragbrawl.Game.Weapons;
 
 /// <summary>A crate with a blast inside: shots and blasts set it off, and a timed one goes off by itself.</summary>
-public sealed class BombCrate : Component
+public sealed class BombCrate : Component, ILitFuse
 {
     public const float CrateDamage = 75f;
     public const float CrateRadius = 6f;
@@ -21,7 +22,18 @@ public sealed class BombCrate : Component
 
     public bool Blown => _blown;
 
+    // Only a crate on a fuse is a danger the fighters see coming; one that waits for a shot is scenery.
+    public bool Burning => Auto && !_blown;
+
+    public Vector3 Position => Transform.Position;
+
+    public float Reach => CrateRadius;
+
     protected override void Start() => Arm();
+
+    protected override void OnEnable() => LitFuses.Add(this);
+
+    protected override void OnDisable() => LitFuses.Remove(this);
 
     void Arm()
     {

@@ -20,6 +20,7 @@ public class ViewFitTests
         return (MathF.Min(a.X, b.X), MathF.Max(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.Y, b.Y));
     }
 
+    // The band and the column's panel come and go together with the touch controls.
     [Theory]
     [InlineData(1280, 720, false)]  // the design screen
     [InlineData(1280, 720, true)]
@@ -30,14 +31,14 @@ public class ViewFitTests
     [InlineData(2560, 1080, false)] // 21:9
     [InlineData(2560, 1080, true)]
     [InlineData(480, 270, true)]    // the smallest window
-    public void The_framed_world_fills_what_the_header_column_and_band_leave_free_whole_and_centred(int width, int height, bool band)
+    public void The_framed_world_fills_what_the_header_and_the_shown_panels_leave_free_whole_and_centred(int width, int height, bool panels)
     {
-        float bottom = band ? Band : 0f;
-        var fit = ViewFit.Fit(HalfHeight, Top, Left, bottom, width, height);
+        float bottom = panels ? Band : 0f, column = panels ? Left : 0f;
+        var fit = ViewFit.Fit(HalfHeight, Top, Left, column, bottom, width, height);
         var (minX, maxX, minY, maxY) = FramedOnScreen(fit, width, height);
 
         float scale = MathF.Min(width / 1280f, height / 720f);
-        float freeLeft = 110f * scale, freeTop = 132f * scale, freeBottom = height - bottom * 720f * scale;
+        float freeLeft = column * 1280f * scale, freeTop = 132f * scale, freeBottom = height - bottom * 720f * scale;
         const float Pixel = 0.5f;
         Assert.InRange(minX, freeLeft - Pixel, width + Pixel);
         Assert.InRange(maxX, freeLeft - Pixel, width + Pixel);

@@ -7,11 +7,12 @@ using Ragbrawl.Game.Cameras;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Progress;
 using Ragbrawl.Game.Tests;
+using Ragbrawl.Game.Tools;
 using Ragbrawl.Game.Ui;
 
 namespace Ragbrawl.Game.Hud.Tests;
 
-/// <summary>The real gameplay scene, headless: the touch controls' band and the fight's view that makes room for it.</summary>
+/// <summary>The real scenes, headless: the touch controls' band, the power-up column's panel and the view that makes room for them.</summary>
 public class TouchBandTests : IDisposable
 {
     private readonly HeadlessHost _host = GameHost.Start();
@@ -24,7 +25,7 @@ public class TouchBandTests : IDisposable
     }
 
     [Fact]
-    public void While_the_touch_controls_show_the_view_ends_above_their_band_and_the_keys_give_the_band_back_to_the_world()
+    public void While_the_touch_controls_show_the_view_keeps_clear_of_their_band_and_the_column_and_the_keys_give_both_back_to_the_world()
     {
         Rand.Seed(1);
         _host.LoadScene(_ => GameplayScene.Build(), GameplayScene.Name);
@@ -40,6 +41,10 @@ public class TouchBandTests : IDisposable
         Assert.Equal(Screen.Height - TouchControlsVisibility.BandHeight * UIScreen.Scale, bandTop, 1);
         // Within a few pixels: the rig's body still settles from the spawns' kicks.
         Assert.True(FramedBottomOnScreen() <= bandTop + 3f, $"the framed world reaches {FramedBottomOnScreen()}, the band starts at {bandTop}");
+        float columnRight = ColumnRightOnScreen(game.ingameUI.powerUpColumn);
+        Assert.Equal(HudBuilder.PowerUpColumnWidth * UIScreen.Scale, columnRight, 1);
+        // What the view makes of the column's share is the fit's own test.
+        Assert.Equal(HudBuilder.PowerUpColumnWidth / UIScreen.DesignWidth, View.ColumnPanel, 3);
 
         Input.SetKey(Key.D, true);
         _host.Step();
@@ -47,6 +52,27 @@ public class TouchBandTests : IDisposable
         _host.StepSeconds(1f);
         Assert.True(BandTopOnScreen(game.ingameUI.touchBand) >= Screen.Height - 0.5f, "the band is below the screen's edge");
         Assert.InRange(FramedBottomOnScreen(), Screen.Height - 3f, Screen.Height + 3f);
+        Assert.True(ColumnRightOnScreen(game.ingameUI.powerUpColumn) <= 0.5f, "the column's panel is left of the screen's edge");
+        Assert.Equal(0f, View.ColumnPanel, 3);
+    }
+
+    [Fact]
+    public void The_sandbox_keeps_its_view_above_the_same_band_while_the_touch_controls_show()
+    {
+        _host.LoadScene(_ => SandboxScene.Build());
+        MenuInput.LastDevice = InputDevice.Touch;
+        _host.StepSeconds(1f);
+
+        var band = GameObject.Find("touchBand").GetComponent<UISprite>();
+        float bandTop = BandTopOnScreen(band);
+        Assert.Equal(Screen.Height - TouchControlsVisibility.BandHeight * UIScreen.Scale, bandTop, 1);
+        Assert.True(FramedBottomOnScreen() <= bandTop + 3f, $"the framed world reaches {FramedBottomOnScreen()}, the band starts at {bandTop}");
+    }
+
+    private static float ColumnRightOnScreen(UIWidget column)
+    {
+        UIEventSystem.WidgetAt(Vector2.Zero);
+        return UIScreen.VirtualToScreen(new Vector2(column.WorldRect.XMax, 0f)).X;
     }
 
     private static float BandTopOnScreen(UIWidget band)
@@ -63,4 +89,6 @@ public class TouchBandTests : IDisposable
         var bottom = rig.Transform.Position - new Vector3(0f, follow.HalfHeight, 0f);
         return follow.Camera.WorldToScreenPoint(bottom).Y;
     }
+
+    private static CameraViewFit View => GameObject.Find("CameraRig").GetComponent<CameraViewFit>();
 }
