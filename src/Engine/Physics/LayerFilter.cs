@@ -4,8 +4,9 @@ using Jitter2.Collision.Shapes;
 namespace Ragbrawl.Engine.Physics;
 
 /// <summary>
-/// Rejects shape pairs whose layers do not collide, bodies tied by a joint that keeps them apart, and shapes that
-/// are plainly apart (<see cref="ShapeCores"/>), which Jitter's search would only find apart at greater cost.
+/// Rejects shape pairs whose layers do not collide, bodies tied by a joint that keeps them apart, and, while no body
+/// sweeps through it (<see cref="PhysicsWorld.SkipsApartPairs"/>), shapes that are plainly apart
+/// (<see cref="ShapeCores"/>), which Jitter's search would only find apart at greater cost.
 /// </summary>
 internal sealed class LayerFilter : IBroadPhaseFilter
 {
@@ -27,6 +28,6 @@ internal sealed class LayerFilter : IBroadPhaseFilter
         var ra = ca.AttachedRigidbody;
         var rb = cb.AttachedRigidbody;
         if (ra != null && rb != null && PhysicsWorld.JointedWithoutCollision(ra, rb)) return false;
-        return !ShapeCores.Apart(a, b);
+        return !(_world.SkipsApartPairs && ShapeCores.Apart(a, b));
     }
 }
