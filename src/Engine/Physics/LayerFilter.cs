@@ -3,7 +3,11 @@ using Jitter2.Collision.Shapes;
 
 namespace Ragbrawl.Engine.Physics;
 
-/// <summary>Rejects shape pairs whose layers do not collide, and bodies tied by a joint that keeps them apart.</summary>
+/// <summary>
+/// Rejects shape pairs whose layers do not collide, bodies tied by a joint that keeps them apart, and, while no body
+/// sweeps through it (<see cref="PhysicsWorld.SkipsApartPairs"/>), shapes that are plainly apart
+/// (<see cref="ShapeCores"/>), which Jitter's search would only find apart at greater cost.
+/// </summary>
 internal sealed class LayerFilter : IBroadPhaseFilter
 {
     private readonly PhysicsWorld _world;
@@ -23,6 +27,7 @@ internal sealed class LayerFilter : IBroadPhaseFilter
         if (!_layers.Collide(ca.GameObject.Layer, cb.GameObject.Layer)) return false;
         var ra = ca.AttachedRigidbody;
         var rb = cb.AttachedRigidbody;
-        return ra == null || rb == null || !PhysicsWorld.JointedWithoutCollision(ra, rb);
+        if (ra != null && rb != null && PhysicsWorld.JointedWithoutCollision(ra, rb)) return false;
+        return !(_world.SkipsApartPairs && ShapeCores.Apart(a, b));
     }
 }

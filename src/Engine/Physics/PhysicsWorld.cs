@@ -122,6 +122,13 @@ public sealed class PhysicsWorld : IDisposable
         set => _passes.MaxPasses = value;
     }
 
+    /// <summary>
+    /// True while the broad-phase filter turns away shape pairs plainly apart (<see cref="ShapeCores"/>). Not while
+    /// a body has continuous detection: Jitter sweeps it through the same filter, against shapes it is still apart
+    /// from but will meet within the step.
+    /// </summary>
+    internal bool SkipsApartPairs { get; private set; }
+
     /// <summary>Passes the last step took.</summary>
     public int LastPasses { get; private set; } = 1;
 
@@ -167,6 +174,7 @@ public sealed class PhysicsWorld : IDisposable
             if (_joints[i].IsBuilt) _joints[i].BeforeStep(dt);
         }
         (LastPasses, _world.SubstepCount) = _passes.For(_bodies, dt, Substeps);
+        SkipsApartPairs = !AnyContinuous();
         _contacts.BeginStep();
         try
         {
@@ -475,6 +483,15 @@ public sealed class PhysicsWorld : IDisposable
             body.AngularVelocity = w;
             rb.PendingAcceleration = rb.PendingAngularAcceleration = Vector3.Zero;
         }
+    }
+
+    private bool AnyContinuous()
+    {
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            if (_bodies[i].IsSimulated && _bodies[i].CollisionDetectionMode != CollisionDetectionMode.Discrete) return true;
+        }
+        return false;
     }
 
     private void WriteBackPoses()

@@ -29,7 +29,7 @@ public sealed class LimbOverlap
                         if (!p.Enabled || !q.Enabled) continue;
                         var (p0, p1, pr) = Core(p);
                         var (q0, q1, qr) = Core(q);
-                        float depth = pr + qr - MathF.Sqrt(SegmentDistanceSquared(p0, p1, q0, q1));
+                        float depth = pr + qr - MathF.Sqrt(Segments.DistanceSquared(p0, p1, q0, q1));
                         if (depth > 0f) _depthsCm.Add(depth * 100f);
                     }
     }
@@ -56,38 +56,5 @@ public sealed class LimbOverlap
             default:
                 return (t.Position, t.Position, 0f);
         }
-    }
-
-    // Closest points of two segments (after Ericson, Real-Time Collision Detection, 5.1.9).
-    private static float SegmentDistanceSquared(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2)
-    {
-        Vector3 d1 = q1 - p1, d2 = q2 - p2, r = p1 - p2;
-        float a = Vector3.Dot(d1, d1), e = Vector3.Dot(d2, d2), f = Vector3.Dot(d2, r);
-        float s, t;
-        if (a <= 1e-8f && e <= 1e-8f) return Vector3.Dot(r, r);
-        if (a <= 1e-8f)
-        {
-            s = 0f;
-            t = Math.Clamp(f / e, 0f, 1f);
-        }
-        else
-        {
-            float c = Vector3.Dot(d1, r);
-            if (e <= 1e-8f)
-            {
-                t = 0f;
-                s = Math.Clamp(-c / a, 0f, 1f);
-            }
-            else
-            {
-                float b = Vector3.Dot(d1, d2), denom = a * e - b * b;
-                s = denom > 1e-8f ? Math.Clamp((b * f - c * e) / denom, 0f, 1f) : 0f;
-                t = (b * s + f) / e;
-                if (t < 0f) { t = 0f; s = Math.Clamp(-c / a, 0f, 1f); }
-                else if (t > 1f) { t = 1f; s = Math.Clamp((b - c) / a, 0f, 1f); }
-            }
-        }
-        var closest = p1 + d1 * s - (p2 + d2 * t);
-        return Vector3.Dot(closest, closest);
     }
 }

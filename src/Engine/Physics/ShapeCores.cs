@@ -1,0 +1,48 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+
+namespace Ragbrawl.Engine.Physics;
+
+/// <summary>
+/// A cheap test that two shapes are apart, run before Jitter's general search for a contact (MPR), which costs ten
+/// times as much and mostly finds nothing: limbs' bounding boxes overlap far more often than the limbs do. Each
+/// shape is held by a core and a radius: a capsule by its axis and its radius, a sphere by its centre and radius,
+/// a box by its centre and half its diagonal. Cores further apart than the two radii hold no contact.
+/// </summary>
+internal static class ShapeCores
+{
+    /// <summary>Closer calls than this (metres) are left to Jitter's search, so it decides every pair that touches.</summary>
+    private const float Margin = 1e-3f;
+
+    public static bool Apart(RigidBodyShape shapeA, RigidBodyShape shapeB)
+    {
+        if (!TryCore(shapeA, out var startA, out var endA, out var radiusA) || !TryCore(shapeB, out var startB, out var endB, out var radiusB)) return false;
+        var reach = radiusA + radiusB + Margin;
+        return Segments.DistanceSquared(startA, endA, startB, endB) > reach * reach;
+    }
+
+    /// <summary>The shape's core in world space and its radius; false for shapes placed off their body's centre.</summary>
+    private static bool TryCore(RigidBodyShape shape, out Vector3 start, out Vector3 end, out float radius)
+    {
+        var body = shape.RigidBody;
+        start = end = body.Position;
+        switch (shape)
+        {
+            case CapsuleShape capsule:
+                var half = Vector3.Transform(new Vector3(0f, capsule.Length / 2f, 0f), (Quaternion)body.Orientation);
+                start -= half;
+                end += half;
+                radius = capsule.Radius;
+                return true;
+            case SphereShape sphere:
+                radius = sphere.Radius;
+                return true;
+            case BoxShape box:
+                radius = ((Vector3)box.Size).Length() / 2f;
+                return true;
+            default:
+                radius = 0f;
+                return false;
+        }
+    }
+}
