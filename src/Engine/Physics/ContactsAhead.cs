@@ -1,6 +1,7 @@
 using System.Numerics;
 using Jitter2;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Ragbrawl.Engine.Physics;
 
@@ -45,7 +46,9 @@ internal sealed class ContactsAhead
     {
         if (!Core(shapeA, out var a0, out var a1, out var radiusA) || !Core(shapeB, out var b0, out var b1, out var radiusB)) return;
         var (onA, onB) = Nearest(a0, a1, b0, b1);
-        var between = onB - onA;
+        // Along an axis neither body moves on, what lies between them is rounding: a normal tilted by it leaves
+        // the solver dividing by almost nothing (see ContactShaping).
+        var between = WithoutLocked(onB - onA, ~(Moves(shapeA.RigidBody) | Moves(shapeB.RigidBody)));
         var distance = between.Length();
         var gap = distance - radiusA - radiusB;
         // Overlapping shapes Jitter finds itself; shapes further apart than they can close stay apart.
@@ -60,6 +63,13 @@ internal sealed class ContactsAhead
         if (shapeA.ShapeId < shapeB.ShapeId) world.RegisterContact(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, pointA, pointB, normal);
         else world.RegisterContact(shapeB.ShapeId, shapeA.ShapeId, shapeB.RigidBody, shapeA.RigidBody, pointB, pointA, -normal);
     }
+
+    private static MotionAxes Moves(RigidBody body) => body.MotionType == MotionType.Dynamic ? body.AllowedMotion : MotionAxes.None;
+
+    private static Vector3 WithoutLocked(Vector3 v, MotionAxes locked) => new(
+        (locked & MotionAxes.LinearX) != 0 ? 0f : v.X,
+        (locked & MotionAxes.LinearY) != 0 ? 0f : v.Y,
+        (locked & MotionAxes.LinearZ) != 0 ? 0f : v.Z);
 
     private static Vector3 PointVelocity(Jitter2.Dynamics.RigidBody body, Vector3 point) =>
         (Vector3)body.Velocity + Vector3.Cross(body.AngularVelocity, point - (Vector3)body.Position);

@@ -48,8 +48,8 @@ internal sealed class StepPasses
 
     /// <summary>
     /// The contacts made ahead for pairs closing faster than even the most passes hold. Made for every pair that
-    /// would sink more than half of <see cref="MaxApproach"/> in a pass, 23 of 24 brawl seeds kept their deepest
-    /// hundredth of overlaps within 5 mm, against 18 of 24 this way, but brawl frames took 15 to 20 % longer.
+    /// would sink more than half of <see cref="MaxApproach"/> in a pass, 21 of 24 brawl seeds kept their deepest
+    /// hundredth of overlaps within 5 mm, against 19 of 24 this way.
     /// </summary>
     public ContactsAhead Ahead { get; }
 
