@@ -172,7 +172,6 @@ public sealed class PhysicsWorld : IDisposable
         {
             for (var pass = 0; pass < LastPasses; pass++)
             {
-                _passes.Ahead.Make(_world, dt / LastPasses);
                 _world.Step(dt / LastPasses, false);
                 // Before the next pass: its collision search would meet the broken body's non-finite bounds and
                 // throw part way through Jitter's pair table, whose order differs from process to process.
