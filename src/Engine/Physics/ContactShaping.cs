@@ -60,8 +60,8 @@ internal sealed class ContactShaping : INarrowPhaseFilter
         }
         if (inPlane.LengthSquared() < MinInPlane * MinInPlane)
         {
-            // Crossed: part them along the way between their centres.
-            inPlane = WithoutLocked(Centre(shapeB) - Centre(shapeA), locked);
+            // Crossed: part them the shortest way out within the plane.
+            inPlane = WayOut(shapeA, shapeB, locked);
             if (inPlane.LengthSquared() < 1e-8f) return;
         }
         // Parting them within the plane takes at least the depth Jitter found (the shortest way out in any
@@ -71,6 +71,64 @@ internal sealed class ContactShaping : INarrowPhaseFilter
         var middle = (pointA + pointB) * 0.5f;
         pointA = middle + normal * (depth / 2f);
         pointB = middle - normal * (depth / 2f);
+    }
+
+    /// <summary>
+    /// Which way B leaves A soonest within the plane, for two shapes crossed in it. Capsule cores crossed like an X
+    /// part either across A, until B's nearer end clears A's line, or across B, until A's nearer end clears B's
+    /// line. The way between their centres can be a long way round, or none at all when the centres meet, and
+    /// the parts then stay locked into each other. Other shapes count as their centres; two of them part along
+    /// the way between those.
+    /// </summary>
+    private static JVector WayOut(RigidBodyShape shapeA, RigidBodyShape shapeB, MotionAxes locked)
+    {
+        var centres = WithoutLocked(Centre(shapeB) - Centre(shapeA), locked);
+        var across = locked switch
+        {
+            MotionAxes.LinearX => JVector.UnitX,
+            MotionAxes.LinearY => JVector.UnitY,
+            MotionAxes.LinearZ => JVector.UnitZ,
+            _ => JVector.Zero,
+        };
+        if (across == JVector.Zero) return centres;
+        var (a0, a1) = Core(shapeA, locked);
+        var (b0, b1) = Core(shapeB, locked);
+        var best = centres;
+        var shortest = float.MaxValue;
+        // Across A, B moves along A's normal; across B, A moves along B's normal, which is B moving against it.
+        Across(a0, a1, b0, b1, across, 1f, ref best, ref shortest);
+        Across(b0, b1, a0, a1, across, -1f, ref best, ref shortest);
+        return best;
+    }
+
+    /// <summary>How far the ends must move across the line, either way, to clear it; keeps the shorter way found yet.</summary>
+    private static void Across(JVector line0, JVector line1, JVector end0, JVector end1, JVector planeNormal, float sign, ref JVector best, ref float shortest)
+    {
+        var side = JVector.Cross(planeNormal, line1 - line0);
+        if (side.LengthSquared() < 1e-8f) return;
+        side = JVector.Normalize(side);
+        float s0 = JVector.Dot(side, end0 - line0), s1 = JVector.Dot(side, end1 - line0);
+        var up = -MathF.Min(s0, s1);
+        var down = MathF.Max(s0, s1);
+        if (up < shortest)
+        {
+            shortest = up;
+            best = side * sign;
+        }
+        if (down < shortest)
+        {
+            shortest = down;
+            best = side * -sign;
+        }
+    }
+
+    /// <summary>The core of a capsule (its axis, caps excluded) or the centre of any other shape, in the plane.</summary>
+    private static (JVector, JVector) Core(RigidBodyShape shape, MotionAxes locked)
+    {
+        var centre = WithoutLocked(Centre(shape), locked);
+        if (shape is not CapsuleShape capsule) return (centre, centre);
+        var half = WithoutLocked(JVector.Transform(JVector.UnitY, shape.RigidBody.Orientation) * (capsule.Length / 2f), locked);
+        return (centre - half, centre + half);
     }
 
     private static JVector WithoutLocked(JVector v, MotionAxes locked) => new(

@@ -22,17 +22,19 @@ public class ContactShapingTests
     }
 
     /// <summary>
-    /// Two 5 cm capsules crossed like an X through each other's middle. Free, Jitter parts them along x, the
-    /// shortest way out; locked to the x = 0 plane that way is shut, and they must be parted within the plane.
+    /// Two 5 cm capsules crossed like an X through each other's middle, 5 cm off or dead centre. Free, Jitter parts
+    /// them along x, the shortest way out; locked to the x = 0 plane that way is shut, and they must be parted
+    /// within the plane. Dead centre there is no way between their centres to part them along.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Parts_crossed_through_each_other_come_apart_even_when_locked_to_a_plane(bool locked)
+    [InlineData(false, 0.05f)]
+    [InlineData(true, 0.05f)]
+    [InlineData(true, 0f)]
+    public void Parts_crossed_through_each_other_come_apart_even_when_locked_to_a_plane(bool locked, float offCentre)
     {
         using var host = Scenery.Host();
         var upright = Capsule("upright", new Vector3(0, 0, 0), Quaternion.Identity, locked);
-        var across = Capsule("across", new Vector3(0, 0.05f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f), locked);
+        var across = Capsule("across", new Vector3(0, offCentre, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f), locked);
         host.StepSeconds(3f);
         Assert.True(Apart(upright, across), $"still crossed: {upright.Position}, {across.Position}");
         if (locked) Assert.Equal(0f, across.Position.X, 3);
