@@ -1,6 +1,6 @@
-using System.Numerics;
 using Ragbrawl.Engine;
 using Ragbrawl.Game.Fighters;
+using Ragbrawl.Game.Fighters.Tests;
 using Ragbrawl.Game.Tests;
 using Ragbrawl.Game.Tools;
 
@@ -27,12 +27,8 @@ public class ClosingInComputerTests : IDisposable
 
     private static FighterLink Computer(int slot, float z)
     {
-        var fighter = FighterLink.Spawn();
-        fighter.Transform.Position = new Vector3(0f, 0f, z);
-        Match.Game.SetCharacterLayer(fighter.GameObject, FighterLayers.For(slot));
         // Enough health that their fists cannot settle it before the sides do.
-        fighter.MaxHealth = 100_000f;
-        fighter.Respawn(-1);
+        var fighter = SandboxFighters.Spawn(slot, z);
         fighter.DeFreeze();
         fighter.ComputerControl = true;
         return fighter;

@@ -21,16 +21,6 @@ public class FuseAvoidanceTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private static FighterLink Fighter(int slot, float z)
-    {
-        var fighter = FighterLink.Spawn();
-        fighter.Transform.Position = new Vector3(0f, 0f, z);
-        Match.Game.SetCharacterLayer(fighter.GameObject, FighterLayers.For(slot));
-        fighter.MaxHealth = 100_000f;
-        fighter.Respawn(-1);
-        return fighter;
-    }
-
     private sealed class ClosedSides : IClosingSides
     {
         public bool Closing => true;
@@ -43,8 +33,8 @@ public class FuseAvoidanceTests : IDisposable
     // A held opponent within punching reach and a crate on a short fuse between them; the fighter, computer-controlled.
     private (FighterLink Fighter, FighterLink Opponent, BombCrate Crate) CrateBetween()
     {
-        var opponent = Fighter(0, 1f);
-        var fighter = Fighter(1, 0f);
+        var opponent = SandboxFighters.Spawn(0, 1f);
+        var fighter = SandboxFighters.Spawn(1, 0f);
         fighter.RegisterEnemies([opponent, fighter]);
         fighter.DeFreeze();
         fighter.ComputerControl = true;

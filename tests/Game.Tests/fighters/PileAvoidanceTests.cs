@@ -18,23 +18,13 @@ public class PileAvoidanceTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private static FighterLink Fighter(int slot, float z)
-    {
-        var fighter = FighterLink.Spawn();
-        fighter.Transform.Position = new Vector3(0f, 0f, z);
-        Match.Game.SetCharacterLayer(fighter.GameObject, FighterLayers.For(slot));
-        fighter.MaxHealth = 100_000f;
-        fighter.Respawn(-1);
-        return fighter;
-    }
-
     [Fact]
     public void A_computer_fighter_waits_while_its_opponent_is_at_grips_with_another_and_comes_in_once_it_is_free()
     {
         // Two fighters held standing toe to toe, and a computer fighter a few steps off going for the first of them.
-        var first = Fighter(0, -3f);
-        var second = Fighter(1, -2f);
-        var comer = Fighter(2, -8f);
+        var first = SandboxFighters.Spawn(0, -3f);
+        var second = SandboxFighters.Spawn(1, -2f);
+        var comer = SandboxFighters.Spawn(2, -8f);
         IFighter[] everyone = [first, second, comer];
         comer.RegisterEnemies(everyone);
         comer.DeFreeze();
