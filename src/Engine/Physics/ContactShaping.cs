@@ -125,10 +125,13 @@ internal sealed class ContactShaping : INarrowPhaseFilter
     /// <summary>The core of a capsule (its axis, caps excluded) or the centre of any other shape, in the plane.</summary>
     private static (JVector, JVector) Core(RigidBodyShape shape, MotionAxes locked)
     {
+        if (shape is CapsuleShape capsule)
+        {
+            var (start, end) = ShapeCores.Axis(capsule);
+            return (WithoutLocked(start, locked), WithoutLocked(end, locked));
+        }
         var centre = WithoutLocked(Centre(shape), locked);
-        if (shape is not CapsuleShape capsule) return (centre, centre);
-        var half = WithoutLocked(JVector.Transform(JVector.UnitY, shape.RigidBody.Orientation) * (capsule.Length / 2f), locked);
-        return (centre - half, centre + half);
+        return (centre, centre);
     }
 
     private static JVector WithoutLocked(JVector v, MotionAxes locked) => new(

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Ragbrawl.Engine.Physics;
 
@@ -21,6 +22,14 @@ internal static class ShapeCores
         return Segments.DistanceSquared(startA, endA, startB, endB) > reach * reach;
     }
 
+    /// <summary>A capsule's axis in world space, caps excluded: the core every capsule test here and in the contact shaping measures from.</summary>
+    public static (JVector Start, JVector End) Axis(CapsuleShape capsule)
+    {
+        var body = capsule.RigidBody;
+        var half = JVector.Transform(JVector.UnitY, body.Orientation) * (capsule.Length / 2f);
+        return (body.Position - half, body.Position + half);
+    }
+
     /// <summary>The shape's core in world space and its radius; false for shapes placed off their body's centre.</summary>
     private static bool TryCore(RigidBodyShape shape, out Vector3 start, out Vector3 end, out float radius)
     {
@@ -29,9 +38,7 @@ internal static class ShapeCores
         switch (shape)
         {
             case CapsuleShape capsule:
-                var half = Vector3.Transform(new Vector3(0f, capsule.Length / 2f, 0f), (Quaternion)body.Orientation);
-                start -= half;
-                end += half;
+                (start, end) = Axis(capsule);
                 radius = capsule.Radius;
                 return true;
             case SphereShape sphere:
