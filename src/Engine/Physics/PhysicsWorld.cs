@@ -44,6 +44,7 @@ public sealed class PhysicsWorld : IDisposable
         _world.BroadPhaseFilter = new LayerFilter(this, layers);
         _passes = new StepPasses(layers);
         _world.NarrowPhaseFilter = _contactShaping;
+        PairTableFit.Fit(_world.DynamicTree);
         _contacts = new ContactReporter(this);
         Queries = new PhysicsQueries(this, _world);
     }
@@ -175,6 +176,7 @@ public sealed class PhysicsWorld : IDisposable
         }
         (LastPasses, _world.SubstepCount) = _passes.For(_bodies, dt, Substeps);
         SkipsApartPairs = !AnyContinuous();
+        PairTableFit.Fit(_world.DynamicTree);
         _contacts.BeginStep();
         try
         {
