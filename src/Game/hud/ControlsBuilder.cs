@@ -10,7 +10,7 @@ namespace Ragbrawl.Game.Hud;
 /// <summary>
 /// The on-screen controls: the floating joystick over the left half, move buttons at the lower left, jump and
 /// attack at the lower right, each pair under its caption inside the fight's bottom band, and (where no HUD shows
-/// them) the three power-up buttons above those.
+/// them) the three power-up buttons between the pairs.
 /// </summary>
 public static class ControlsBuilder
 {
@@ -72,9 +72,12 @@ public static class ControlsBuilder
 
         if (powerUpButtons)
         {
-            Button(right.Transform, "BtnHeal", -290f, 255f, 72f, 72f, Tint, controller.UseHealthPowerUp, "symbol", "+", 40, depth: 25);
-            Button(right.Transform, "BtnImmo", -190f, 255f, 72f, 72f, Tint, controller.UseImmoPowerUp, "symbol", "★", 40, depth: 25);
-            Button(right.Transform, "BtnFreeze", -90f, 255f, 72f, 72f, Tint, controller.UseFreezePowerUp, "symbol", "❄", 40, depth: 25);
+            // In the band's middle, between the two pairs: above it they would hide the floor's end.
+            var middle = Node(parent, "powerUpButtons");
+            middle.AddComponent<UIAnchor>().Side = UIPivot.Bottom;
+            Button(middle.Transform, "BtnHeal", -110f, 68f, 72f, 72f, Tint, controller.UseHealthPowerUp, "symbol", "+", 40, depth: 25);
+            Button(middle.Transform, "BtnImmo", 0f, 68f, 72f, 72f, Tint, controller.UseImmoPowerUp, "symbol", "★", 40, depth: 25);
+            Button(middle.Transform, "BtnFreeze", 110f, 68f, 72f, 72f, Tint, controller.UseFreezePowerUp, "symbol", "❄", 40, depth: 25);
         }
         return joystick;
     }
