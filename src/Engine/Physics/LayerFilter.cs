@@ -6,7 +6,8 @@ namespace Ragbrawl.Engine.Physics;
 /// <summary>
 /// Rejects shape pairs whose layers do not collide, bodies tied by a joint that keeps them apart, and, while no body
 /// sweeps through it (<see cref="PhysicsWorld.SkipsApartPairs"/>), shapes that are plainly apart
-/// (<see cref="ShapeCores"/>), which Jitter's search would only find apart at greater cost.
+/// (<see cref="ShapeCores"/>), which Jitter's search would only find apart at greater cost, and round shapes sunk
+/// deep into each other, whose contact is made exactly here (<see cref="DeepRoundContacts"/>).
 /// </summary>
 internal sealed class LayerFilter : IBroadPhaseFilter
 {
@@ -28,6 +29,7 @@ internal sealed class LayerFilter : IBroadPhaseFilter
         var ra = ca.AttachedRigidbody;
         var rb = cb.AttachedRigidbody;
         if (ra != null && rb != null && PhysicsWorld.JointedWithoutCollision(ra, rb)) return false;
-        return !(_world.SkipsApartPairs && ShapeCores.Apart(a, b));
+        if (!_world.SkipsApartPairs) return true;
+        return !ShapeCores.Apart(a, b) && !_world.MadeDeepRoundContact(a, b);
     }
 }

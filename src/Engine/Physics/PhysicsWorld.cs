@@ -130,6 +130,9 @@ public sealed class PhysicsWorld : IDisposable
     /// </summary>
     internal bool SkipsApartPairs { get; private set; }
 
+    /// <summary>Makes the contact of two round shapes sunk deep into each other, as the broad-phase filter meets them; false to leave it to Jitter.</summary>
+    internal bool MadeDeepRoundContact(RigidBodyShape a, RigidBodyShape b) => DeepRoundContacts.TryMake(_world, _contactShaping, a, b);
+
     /// <summary>Passes the last step took.</summary>
     public int LastPasses { get; private set; } = 1;
 

@@ -5,16 +5,24 @@ namespace Ragbrawl.Engine.Physics;
 /// <summary>Distances between line segments: the cores of capsules, and of spheres as segments of no length.</summary>
 public static class Segments
 {
-    /// <summary>
-    /// The squared distance between the closest points of segments p1-q1 and p2-q2 (after Ericson, Real-Time
-    /// Collision Detection, 5.1.9).
-    /// </summary>
+    /// <summary>The squared distance between the closest points of segments p1-q1 and p2-q2.</summary>
     public static float DistanceSquared(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2)
+    {
+        var (onFirst, onSecond) = ClosestPoints(p1, q1, p2, q2);
+        var between = onFirst - onSecond;
+        return Vector3.Dot(between, between);
+    }
+
+    /// <summary>
+    /// The closest points of segments p1-q1 and p2-q2, on each in turn (after Ericson, Real-Time Collision
+    /// Detection, 5.1.9).
+    /// </summary>
+    public static (Vector3 OnFirst, Vector3 OnSecond) ClosestPoints(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2)
     {
         Vector3 d1 = q1 - p1, d2 = q2 - p2, r = p1 - p2;
         float a = Vector3.Dot(d1, d1), e = Vector3.Dot(d2, d2), f = Vector3.Dot(d2, r);
         float s, t;
-        if (a <= 1e-8f && e <= 1e-8f) return Vector3.Dot(r, r);
+        if (a <= 1e-8f && e <= 1e-8f) return (p1, p2);
         if (a <= 1e-8f)
         {
             s = 0f;
@@ -37,7 +45,6 @@ public static class Segments
                 else if (t > 1f) { t = 1f; s = Math.Clamp((b - c) / a, 0f, 1f); }
             }
         }
-        var closest = p1 + d1 * s - (p2 + d2 * t);
-        return Vector3.Dot(closest, closest);
+        return (p1 + d1 * s, p2 + d2 * t);
     }
 }

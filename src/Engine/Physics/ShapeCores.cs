@@ -33,8 +33,19 @@ internal static class ShapeCores
     /// <summary>The shape's core in world space and its radius; false for shapes placed off their body's centre.</summary>
     private static bool TryCore(RigidBodyShape shape, out Vector3 start, out Vector3 end, out float radius)
     {
-        var body = shape.RigidBody;
-        start = end = body.Position;
+        if (TryRound(shape, out start, out end, out radius)) return true;
+        if (shape is not BoxShape box) return false;
+        radius = ((Vector3)box.Size).Length() / 2f;
+        return true;
+    }
+
+    /// <summary>
+    /// A capsule's or a sphere's core in world space and its radius: every point of the shape, and no other, lies
+    /// within the radius of the core. False for other shapes.
+    /// </summary>
+    public static bool TryRound(RigidBodyShape shape, out Vector3 start, out Vector3 end, out float radius)
+    {
+        start = end = shape.RigidBody.Position;
         switch (shape)
         {
             case CapsuleShape capsule:
@@ -43,9 +54,6 @@ internal static class ShapeCores
                 return true;
             case SphereShape sphere:
                 radius = sphere.Radius;
-                return true;
-            case BoxShape box:
-                radius = ((Vector3)box.Size).Length() / 2f;
                 return true;
             default:
                 radius = 0f;

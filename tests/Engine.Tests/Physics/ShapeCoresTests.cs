@@ -1,8 +1,6 @@
-using System.Numerics;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 using Ragbrawl.Engine.Physics;
 
 namespace Ragbrawl.Engine.Tests.Physics;
@@ -38,8 +36,8 @@ public class ShapeCoresTests
         int touching = 0, roundApart = 0;
         for (var i = 0; i < 4000; i++)
         {
-            var a = Place(world, random);
-            var b = Place(world, random);
+            var a = RandomShapes.Place(world, random);
+            var b = RandomShapes.Place(world, random);
             var ba = a.RigidBody;
             var bb = b.RigidBody;
             var apart = ShapeCores.Apart(a, b);
@@ -61,22 +59,4 @@ public class ShapeCoresTests
         Assert.InRange(touching, 400, 3600);
         Assert.InRange(roundApart, 400, 3600);
     }
-
-    private static RigidBodyShape Place(World world, Random random)
-    {
-        RigidBodyShape shape = random.Next(3) switch
-        {
-            0 => new CapsuleShape(Size(random, 0.04f, 0.12f), Size(random, 0f, 0.4f)),
-            1 => new SphereShape(Size(random, 0.04f, 0.15f)),
-            _ => new BoxShape(Size(random, 0.05f, 0.4f), Size(random, 0.05f, 0.3f), Size(random, 0.05f, 0.3f)),
-        };
-        var body = world.CreateRigidBody();
-        body.Position = new JVector(Size(random, -0.3f, 0.3f), Size(random, -0.3f, 0.3f), Size(random, -0.3f, 0.3f));
-        var axis = Vector3.Normalize(new Vector3(Size(random, -1f, 1f), Size(random, -1f, 1f), Size(random, -1f, 1f)) + new Vector3(1e-3f));
-        body.Orientation = Quaternion.CreateFromAxisAngle(axis, Size(random, 0f, MathF.Tau));
-        body.AddShape(shape);
-        return shape;
-    }
-
-    private static float Size(Random random, float min, float max) => min + (float)random.NextDouble() * (max - min);
 }
