@@ -5,7 +5,7 @@ using Ragbrawl.Game.Progress;
 namespace Ragbrawl.Game.Tools;
 
 /// <summary>One adventure level played to its results.</summary>
-[Command("sim adventure", "one adventure level to its results (--autoplay | --idle, --adventure A --level L --seed N --data-dir DIR --log)")]
+[Command("sim adventure", "one adventure level to its results (--autoplay | --idle | --hold forward|back, --adventure A --level L --seed N --data-dir DIR --log)")]
 public sealed class AdventureSim : ICommand
 {
     public const float GiveUpSeconds = 600f;

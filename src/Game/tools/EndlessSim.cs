@@ -5,7 +5,7 @@ using Ragbrawl.Game.Progress;
 namespace Ragbrawl.Game.Tools;
 
 /// <summary>Endless runs one after another for a stretch of game time: waves, their lengths, coins and frame cost.</summary>
-[Command("sim endless", "endless runs back to back (--autoplay --seconds S --seed N --data-dir DIR --log)")]
+[Command("sim endless", "endless runs back to back (--autoplay | --hold forward|back, --seconds S --seed N --data-dir DIR --log)")]
 public sealed class EndlessSim : ICommand
 {
     public int Run(CommandContext context)

@@ -3,6 +3,7 @@ using Ragbrawl.Engine;
 using Ragbrawl.Engine.Commands;
 using Ragbrawl.Engine.Diagnostics;
 using Ragbrawl.Engine.Physics;
+using Ragbrawl.Game.Controls;
 using Ragbrawl.Game.Match;
 using Ragbrawl.Game.Progress;
 
@@ -23,6 +24,7 @@ public sealed class MatchSim : IDisposable
     private readonly StateHashLog _stateHashes;
     private long _allocated;
     private int _measuredFrames;
+    private readonly FightAction? _held;
 
     public Match.Game Game { get; }
     public int NanBodies { get; private set; }
@@ -54,8 +56,10 @@ public sealed class MatchSim : IDisposable
         SceneManager.Register(GameplayScene.Name, GameplayScene.Build);
         _host.LoadScene(GameplayScene.Name);
         Game = Match.Game.instance;
-        // --idle leaves the player's fighter standing, untouched, to see how long the opponents take.
-        Game.autoplay = context.Flag("--autoplay") && !context.Flag("--idle");
+        // --idle leaves the player's fighter standing, untouched, to see how long the opponents take; --hold forward or
+        // back holds one direction for it the whole time, as a newcomer trying the keys does.
+        _held = HeldDirection(context.Option("--hold"));
+        Game.autoplay = context.Flag("--autoplay") && !context.Flag("--idle") && _held == null;
         Step(30);
     }
 
@@ -74,6 +78,14 @@ public sealed class MatchSim : IDisposable
         if (hud.panelPregame.ActiveSelf) hud.StartPlayGame();
     }
 
+    private static FightAction? HeldDirection(string option) => option switch
+    {
+        null => null,
+        "forward" => FightAction.Forward,
+        "back" => FightAction.Back,
+        _ => throw new FormatException($"--hold needs forward or back, not '{option}'"),
+    };
+
     public bool ResultsShown => Game.ingameUI.panelPostGame.ActiveSelf;
 
     public void Step(int frames)
@@ -84,6 +96,9 @@ public sealed class MatchSim : IDisposable
     private void StepOnce()
     {
         long before = GC.GetAllocatedBytesForCurrentThread();
+        // Held again every frame: the count-in and the results clear the buttons.
+        if (_held == FightAction.Forward) Controller.IsForward = true;
+        else if (_held == FightAction.Back) Controller.IsBack = true;
         long start = Stopwatch.GetTimestamp();
         _host.Step();
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
