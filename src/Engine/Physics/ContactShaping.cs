@@ -30,7 +30,7 @@ internal sealed class ContactShaping : INarrowPhaseFilter
     {
         var bodyA = shapeA.RigidBody;
         var bodyB = shapeB.RigidBody;
-        var locked = ~(Moves(bodyA) | Moves(bodyB)) & MotionAxes.Linear;
+        var locked = Locked(bodyA, bodyB);
         if (locked != MotionAxes.None) IntoPlane(shapeA, shapeB, locked, ref pointA, ref pointB, ref normal);
         if (bodyA.MotionType != MotionType.Dynamic || bodyB.MotionType != MotionType.Dynamic) return true;
         var deeper = Skin + (PushOut - 1f) * MathF.Max(0f, JVector.Dot(pointA - pointB, normal));
@@ -42,6 +42,9 @@ internal sealed class ContactShaping : INarrowPhaseFilter
         penetration += deeper;
         return true;
     }
+
+    /// <summary>The axes neither body moves along: along them, what lies between the two is rounding.</summary>
+    internal static MotionAxes Locked(RigidBody bodyA, RigidBody bodyB) => ~(Moves(bodyA) | Moves(bodyB)) & MotionAxes.Linear;
 
     private static MotionAxes Moves(RigidBody body) => body.MotionType == MotionType.Dynamic ? body.AllowedMotion : MotionAxes.None;
 
@@ -134,7 +137,7 @@ internal sealed class ContactShaping : INarrowPhaseFilter
         return (centre, centre);
     }
 
-    private static JVector WithoutLocked(JVector v, MotionAxes locked) => new(
+    internal static JVector WithoutLocked(JVector v, MotionAxes locked) => new(
         (locked & MotionAxes.LinearX) != 0 ? 0f : v.X,
         (locked & MotionAxes.LinearY) != 0 ? 0f : v.Y,
         (locked & MotionAxes.LinearZ) != 0 ? 0f : v.Z);

@@ -116,6 +116,17 @@ public sealed class PhysicsWorld : IDisposable
         set => _passes.MaxApproach = value;
     }
 
+    /// <summary>
+    /// How deep two such bodies may sink into each other within one pass before a contact is made across the gap
+    /// ahead of them (0, the default: never). Where even the most passes close two fast parts by more than this,
+    /// Jitter, which finds only shapes that overlap already, would see them only that deep in each other.
+    /// </summary>
+    public float MaxSinkPerPass
+    {
+        get => _passes.Ahead.MaxSink;
+        set => _passes.Ahead.MaxSink = Math.Max(0f, value);
+    }
+
     /// <summary>The most passes one step may be split into.</summary>
     public int MaxPasses
     {
@@ -185,6 +196,7 @@ public sealed class PhysicsWorld : IDisposable
         {
             for (var pass = 0; pass < LastPasses; pass++)
             {
+                _passes.Ahead.Make(_world, dt / LastPasses);
                 _world.Step(dt / LastPasses, false);
                 // Before the next pass: its collision search would meet the broken body's non-finite bounds and
                 // throw part way through Jitter's pair table, whose order differs from process to process.

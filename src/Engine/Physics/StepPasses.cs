@@ -14,8 +14,16 @@ internal sealed class StepPasses
     private readonly LayerTable _layers;
     private MarkedBody[] _marked = new MarkedBody[16];
     private float[] _order = new float[16];
+    private int _count;
 
-    public StepPasses(LayerTable layers) => _layers = layers;
+    public StepPasses(LayerTable layers)
+    {
+        _layers = layers;
+        Ahead = new ContactsAhead(layers);
+    }
+
+    /// <summary>The contacts made ahead, each pass, for the pairs that would still sink too deep within one.</summary>
+    public ContactsAhead Ahead { get; }
 
     public float MaxTravel { get; set; }
     public float MaxApproach { get; set; }
@@ -32,9 +40,33 @@ internal sealed class StepPasses
         if (MaxTravel <= 0f && MaxApproach <= 0f) return (1, substeps);
         var cap = Math.Max(1, MaxPasses);
         var travel = MaxTravel > 0f ? Passes(FastestTravel(bodies) * dt / MaxTravel, cap) : 1;
-        var closing = MaxApproach > 0f ? Passes(DeepestReach(bodies, dt) / MaxApproach, cap) : 1;
+        var deepest = MaxApproach > 0f ? DeepestReach(bodies, dt) : 0f;
+        var closing = MaxApproach > 0f ? Passes(deepest / MaxApproach, cap) : 1;
         var passes = Math.Max(travel, closing);
+        Ahead.Clear();
+        if (MaxApproach > 0f && Ahead.MaxSink > 0f && deepest > Ahead.MaxSink * passes) FindDeepPairs(dt, Ahead.MaxSink * passes);
         return (passes, (substeps * travel + passes - 1) / passes);
+    }
+
+    /// <summary>
+    /// Hands every pair that could sink deeper than <paramref name="limit"/> into each other in an unsplit step to
+    /// <see cref="Ahead"/>; from the bodies' boxes and speeds alone, so most pairs cost no shape work at all.
+    /// </summary>
+    private void FindDeepPairs(float dt, float limit)
+    {
+        // The bodies are still marked and sorted fastest first from DeepestReach.
+        for (var i = 0; i < _count; i++)
+        {
+            ref readonly var a = ref _marked[i];
+            for (var j = i + 1; j < _count; j++)
+            {
+                ref readonly var b = ref _marked[j];
+                if ((a.Reach + b.Reach) * dt * (1f + 1e-4f) <= limit) break;
+                var closing = (a.Velocity - b.Velocity).Length() + a.TurnSpeed + b.TurnSpeed;
+                if (closing * dt - Gap(a.Box, b.Box) <= limit || !CanMeet(a.Body, b.Body)) continue;
+                Ahead.Add(a.Body, b.Body, closing);
+            }
+        }
     }
 
     private static int Passes(float needed, int cap) => Math.Clamp((int)MathF.Ceiling(needed), 1, cap);
@@ -57,7 +89,7 @@ internal sealed class StepPasses
     /// </summary>
     private float DeepestReach(List<Rigidbody> bodies, float dt)
     {
-        var count = Mark(bodies);
+        var count = _count = Mark(bodies);
         // Fastest first: once two bodies' speeds together cannot reach the deepest found so far, no later pair can.
         Array.Sort(_order, _marked, 0, count);
         var deepest = 0f;

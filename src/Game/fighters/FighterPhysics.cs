@@ -21,6 +21,9 @@ public static class FighterPhysics
         // Limbs of different fighters crowd each other all fight long: a pass in which two of them close by more than
         // this sinks one that much into the other, and blocked limbs pushed on go on through.
         physics.MaxApproachPerPass = MaxApproachPerPass;
+        // Knees and hands swung at 15 m/s and more still close 3 cm within the shortest pass; a contact made across
+        // the gap stops them at the other's skin.
+        physics.MaxSinkPerPass = MaxSinkPerPass;
         // Resting against each other, limbs would otherwise stay a centimetre inside one another.
         physics.ContactSkin = PhysicsWorld.RestingOverlap;
         // Fighters walking and punching into each other press limbs in faster than Jitter's own rate pushes them
@@ -33,6 +36,13 @@ public static class FighterPhysics
 
     /// <summary>Metres two parts of different fighters may close on each other between two searches for contacts.</summary>
     public const float MaxApproachPerPass = 0.015f;
+
+    /// <summary>
+    /// Metres two parts may sink into each other within one pass before a contact is made ahead of them. At 5 mm and
+    /// at 4 mm, and with contacts made only where even the most passes sink parts deeper than the passes allow,
+    /// more brawl seeds kept a few impacts over 5 mm deep.
+    /// </summary>
+    public const float MaxSinkPerPass = 0.003f;
 
     /// <summary>How many times Jitter's own rate overlaps of fighters' parts are pushed out at.</summary>
     public const float ContactPushOut = 2f;
