@@ -17,7 +17,7 @@ namespace Ragbrawl.Engine.Physics;
 internal sealed class ContactsAhead
 {
     private readonly LayerTable _layers;
-    private readonly List<(Rigidbody A, Rigidbody B, float Closing)> _pairs = new();
+    private readonly List<(RigidBodyShape A, RigidBodyShape B, float Closing)> _pairs = new();
 
     public ContactsAhead(LayerTable layers) => _layers = layers;
 
@@ -27,31 +27,40 @@ internal sealed class ContactsAhead
     /// <summary>Forgets the pairs of the last step.</summary>
     public void Clear() => _pairs.Clear();
 
-    /// <summary>Takes a pair of bodies that could sink into each other deeper than <see cref="MaxSink"/> in a pass, closing at most that fast.</summary>
-    public void Add(Rigidbody a, Rigidbody b, float closing) => _pairs.Add((a, b, closing));
+    /// <summary>
+    /// Takes a pair of bodies that could sink into each other deeper than <see cref="MaxSink"/> in a pass, closing
+    /// at most that fast: every pair of their round shapes that collide.
+    /// </summary>
+    public void Add(Rigidbody a, Rigidbody b, float closing)
+    {
+        for (var ca = 0; ca < a.Colliders.Count; ca++)
+        {
+            var colliderA = a.Colliders[ca];
+            if (!ShapeCores.IsRound(colliderA.WorldShape)) continue;
+            for (var cb = 0; cb < b.Colliders.Count; cb++)
+            {
+                var colliderB = b.Colliders[cb];
+                if (ShapeCores.IsRound(colliderB.WorldShape) && _layers.Collide(colliderA.GameObject.Layer, colliderB.GameObject.Layer)) _pairs.Add((colliderA.WorldShape, colliderB.WorldShape, closing));
+            }
+        }
+    }
 
-    /// <summary>Makes a contact for every pair of shapes of those bodies that is apart but would sink too deep within a pass of <paramref name="pass"/> seconds.</summary>
+    /// <summary>Makes a contact for every pair of those shapes that is apart but would sink too deep within a pass of <paramref name="pass"/> seconds.</summary>
     public void Make(World world, float pass)
     {
         for (var i = 0; i < _pairs.Count; i++)
         {
             var (a, b, closing) = _pairs[i];
-            if (!a.IsSimulated || !b.IsSimulated) continue;
-            for (var ca = 0; ca < a.Colliders.Count; ca++)
-            {
-                for (var cb = 0; cb < b.Colliders.Count; cb++)
-                {
-                    var colliderA = a.Colliders[ca];
-                    var colliderB = b.Colliders[cb];
-                    if (_layers.Collide(colliderA.GameObject.Layer, colliderB.GameObject.Layer)) Make(world, colliderA.WorldShape, colliderB.WorldShape, closing * pass, pass);
-                }
-            }
+            Make(world, a, b, closing * pass, pass);
         }
     }
 
     private void Make(World world, RigidBodyShape shapeA, RigidBodyShape shapeB, float reach, float pass)
     {
-        if (!ShapeCores.TryRound(shapeA, out var a0, out var a1, out var radiusA) || !ShapeCores.TryRound(shapeB, out var b0, out var b1, out var radiusB)) return;
+        // Their boxes hold the shapes: boxes further apart than the pair can close leave the shapes no nearer.
+        if (StepPasses.Gap(shapeA.WorldBoundingBox, shapeB.WorldBoundingBox) + MaxSink >= reach) return;
+        ShapeCores.TryRound(shapeA, out var a0, out var a1, out var radiusA);
+        ShapeCores.TryRound(shapeB, out var b0, out var b1, out var radiusB);
         var (onA, onB) = Segments.ClosestPoints(a0, a1, b0, b1);
         var bodyA = shapeA.RigidBody;
         var bodyB = shapeB.RigidBody;

@@ -39,6 +39,9 @@ internal static class ShapeCores
         return true;
     }
 
+    /// <summary>True for the shapes <see cref="TryRound"/> takes: capsules and spheres.</summary>
+    public static bool IsRound(RigidBodyShape shape) => shape is CapsuleShape or SphereShape;
+
     /// <summary>
     /// A capsule's or a sphere's core in world space and its radius: every point of the shape, and no other, lies
     /// within the radius of the core. False for other shapes.

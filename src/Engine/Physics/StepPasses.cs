@@ -14,7 +14,7 @@ internal sealed class StepPasses
     private readonly LayerTable _layers;
     private MarkedBody[] _marked = new MarkedBody[16];
     private float[] _order = new float[16];
-    private int _count;
+    private readonly List<(Rigidbody A, Rigidbody B, float Closing, float Depth)> _deepPairs = new();
 
     public StepPasses(LayerTable layers)
     {
@@ -40,33 +40,15 @@ internal sealed class StepPasses
         if (MaxTravel <= 0f && MaxApproach <= 0f) return (1, substeps);
         var cap = Math.Max(1, MaxPasses);
         var travel = MaxTravel > 0f ? Passes(FastestTravel(bodies) * dt / MaxTravel, cap) : 1;
-        var deepest = MaxApproach > 0f ? DeepestReach(bodies, dt) : 0f;
-        var closing = MaxApproach > 0f ? Passes(deepest / MaxApproach, cap) : 1;
-        var passes = Math.Max(travel, closing);
+        _deepPairs.Clear();
+        var passes = MaxApproach > 0f ? DeepestReach(bodies, dt, travel, cap) : travel;
         Ahead.Clear();
-        if (MaxApproach > 0f && Ahead.MaxSink > 0f && deepest > Ahead.MaxSink * passes) FindDeepPairs(dt, Ahead.MaxSink * passes);
-        return (passes, (substeps * travel + passes - 1) / passes);
-    }
-
-    /// <summary>
-    /// Hands every pair that could sink deeper than <paramref name="limit"/> into each other in an unsplit step to
-    /// <see cref="Ahead"/>; from the bodies' boxes and speeds alone, so most pairs cost no shape work at all.
-    /// </summary>
-    private void FindDeepPairs(float dt, float limit)
-    {
-        // The bodies are still marked and sorted fastest first from DeepestReach.
-        for (var i = 0; i < _count; i++)
+        var limit = Ahead.MaxSink * passes;
+        foreach (var (a, b, closing, depth) in _deepPairs)
         {
-            ref readonly var a = ref _marked[i];
-            for (var j = i + 1; j < _count; j++)
-            {
-                ref readonly var b = ref _marked[j];
-                if ((a.Reach + b.Reach) * dt * (1f + 1e-4f) <= limit) break;
-                var closing = (a.Velocity - b.Velocity).Length() + a.TurnSpeed + b.TurnSpeed;
-                if (closing * dt - Gap(a.Box, b.Box) <= limit || !CanMeet(a.Body, b.Body)) continue;
-                Ahead.Add(a.Body, b.Body, closing);
-            }
+            if (depth > limit) Ahead.Add(a, b, closing);
         }
+        return (passes, (substeps * travel + passes - 1) / passes);
     }
 
     private static int Passes(float needed, int cap) => Math.Clamp((int)MathF.Ceiling(needed), 1, cap);
@@ -83,16 +65,22 @@ internal sealed class StepPasses
     }
 
     /// <summary>
-    /// How deep two marked bodies could end up in each other in one unsplit step: how far they can close on each
-    /// other, turning included, less the gap between their boxes (which holds the shapes, so the true gap is no
-    /// smaller). Parts still apart by more than they can close in a step need no extra pass.
+    /// The passes for the pairs of marked bodies closing on each other: how deep two could end up in each other in
+    /// one unsplit step is how far they can close, turning included, less the gap between their boxes (which hold
+    /// the shapes, so the true gap is no smaller). Parts still apart by more than they can close in a step need no
+    /// extra pass. Pairs that would sink deeper than <see cref="ContactsAhead.MaxSink"/> even within a pass are
+    /// kept, from these bounds alone, for contacts made ahead.
     /// </summary>
-    private float DeepestReach(List<Rigidbody> bodies, float dt)
+    private int DeepestReach(List<Rigidbody> bodies, float dt, int travel, int cap)
     {
-        var count = _count = Mark(bodies);
-        // Fastest first: once two bodies' speeds together cannot reach the deepest found so far, no later pair can.
+        var count = Mark(bodies);
+        // Fastest first: once two bodies' speeds together cannot reach the least depth that still matters, no
+        // later pair can.
         Array.Sort(_order, _marked, 0, count);
+        var sink = Ahead.MaxSink;
         var deepest = 0f;
+        var passes = travel;
+        var least = 0f;
         for (var i = 0; i < count; i++)
         {
             ref readonly var a = ref _marked[i];
@@ -100,13 +88,23 @@ internal sealed class StepPasses
             {
                 ref readonly var b = ref _marked[j];
                 // The triangle inequality bounds the depth below; the margin covers rounding.
-                if ((a.Reach + b.Reach) * dt * (1f + 1e-4f) <= deepest) break;
-                var depth = ((a.Velocity - b.Velocity).Length() + a.TurnSpeed + b.TurnSpeed) * dt - Gap(a.Box, b.Box);
-                if (depth <= deepest || !CanMeet(a.Body, b.Body)) continue;
+                var most = (a.Reach + b.Reach) * dt * (1f + 1e-4f);
+                if (most <= least) break;
+                // Boxes further apart than the two can close at all, told without a square root.
+                if (GapSquared(a.Box, b.Box) >= (most - least) * (most - least)) continue;
+                var closing = (a.Velocity - b.Velocity).Length() + a.TurnSpeed + b.TurnSpeed;
+                var depth = closing * dt - Gap(a.Box, b.Box);
+                if (depth <= least || !CanMeet(a.Body, b.Body)) continue;
+                if (sink > 0f && depth > sink * passes) _deepPairs.Add((a.Body, b.Body, closing, depth));
+                if (depth <= deepest) continue;
                 deepest = depth;
+                passes = Math.Max(travel, Passes(deepest / MaxApproach, cap));
+                // Deeper than the deepest yet sets more passes; deeper than the passes so far let a pair sink
+                // within one gets a contact ahead.
+                least = sink > 0f ? MathF.Min(deepest, sink * passes) : deepest;
             }
         }
-        return deepest;
+        return passes;
     }
 
     /// <summary>Takes the marked bodies' boxes and speeds once for the step; returns how many there are.</summary>
@@ -149,11 +147,13 @@ internal sealed class StepPasses
     }
 
     /// <summary>The shortest distance between two boxes, 0 where they overlap.</summary>
-    private static float Gap(in JBoundingBox a, in JBoundingBox b)
+    internal static float Gap(in JBoundingBox a, in JBoundingBox b) => MathF.Sqrt(GapSquared(a, b));
+
+    private static float GapSquared(in JBoundingBox a, in JBoundingBox b)
     {
         Vector3 aMin = a.Min, aMax = a.Max, bMin = b.Min, bMax = b.Max;
         var apart = Vector3.Max(Vector3.Zero, Vector3.Max(aMin - bMax, bMin - aMax));
-        return apart.Length();
+        return apart.LengthSquared();
     }
 
     private bool CanMeet(Rigidbody a, Rigidbody b)

@@ -60,22 +60,27 @@ public class FastBodyTests
     /// <summary>
     /// Two marked 10 cm balls closing at 6 m/s (10 cm a step), 5 cm apart, or 3 m apart where they cannot meet
     /// within the step. Jitter finds them only once they overlap: unsplit, they are 5 cm deep by then; split, the
-    /// 5 cm gap takes half the closing, so four passes of at most 1.5 cm each hold the rest.
+    /// 5 cm gap takes half the closing, so four passes of at most 1.5 cm each hold the rest. At 60 m/s from 30 cm
+    /// apart even the most passes close 12 cm each: the pair ends the step deep in each other, unless a contact
+    /// made ahead stops it at the gap.
     /// </summary>
     [Theory]
-    [InlineData(0.05f, 0f, 1, 0.03f, 0.06f)]
-    [InlineData(0.05f, 0.015f, 4, 0f, 0.02f)]
-    [InlineData(3f, 0.015f, 1, -3f, 0f)]
-    public void Steps_split_while_two_marked_bodies_close_in_keep_them_from_meeting_deep(float gap, float maxApproach, int passes, float lowest, float highest)
+    [InlineData(0.05f, 3f, 0f, 0f, 1, 0.03f, 0.06f)]
+    [InlineData(0.05f, 3f, 0.015f, 0f, 4, 0f, 0.02f)]
+    [InlineData(3f, 3f, 0.015f, 0f, 1, -3f, 0f)]
+    [InlineData(0.3f, 30f, 0.015f, 0f, 8, 0.03f, 0.2f)]
+    [InlineData(0.3f, 30f, 0.015f, 0.003f, 8, -0.02f, 0.005f)]
+    public void Steps_split_while_two_marked_bodies_close_in_keep_them_from_meeting_deep(float gap, float speed, float maxApproach, float maxSink, int passes, float lowest, float highest)
     {
         using var host = Scenery.Host();
         var physics = Runtime.Current.Physics;
         physics.MaxApproachPerPass = maxApproach;
+        physics.MaxSinkPerPass = maxSink;
         var a = Scenery.Ball("a", Vector3.Zero, 0.1f).Floating();
         var b = Scenery.Ball("b", new Vector3(0, 0, 0.2f + gap), 0.1f).Floating();
         a.SplitStepsWhenFast = b.SplitStepsWhenFast = true;
-        a.Velocity = new Vector3(0, 0, 3f);
-        b.Velocity = new Vector3(0, 0, -3f);
+        a.Velocity = new Vector3(0, 0, speed);
+        b.Velocity = new Vector3(0, 0, -speed);
         host.Step();
         Assert.Equal(passes, physics.LastPasses);
         var depth = 0.2f - (b.Position.Z - a.Position.Z);
