@@ -38,11 +38,12 @@ public static class FighterPhysics
     public const float MaxApproachPerPass = 0.015f;
 
     /// <summary>
-    /// Metres two parts may sink into each other within one pass before a contact is made ahead of them. At 5 mm and
-    /// at 4 mm, and with contacts made only where even the most passes sink parts deeper than the passes allow,
-    /// more brawl seeds kept a few impacts over 5 mm deep.
+    /// Metres two parts may sink into each other within one pass before a contact is made ahead of them. At 3 and
+    /// 4 mm the brawls' overlaps were no shallower, and parts stopped short of each other so often that endless
+    /// runs cleared fewer waves (median 14 of seeds 1-10 against 16); with contacts made only where even the most
+    /// passes sink parts deeper than the passes allow, more brawl seeds kept impacts over 5 mm deep.
     /// </summary>
-    public const float MaxSinkPerPass = 0.003f;
+    public const float MaxSinkPerPass = 0.005f;
 
     /// <summary>How many times Jitter's own rate overlaps of fighters' parts are pushed out at.</summary>
     public const float ContactPushOut = 2f;
