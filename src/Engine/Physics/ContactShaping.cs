@@ -26,6 +26,9 @@ internal sealed class ContactShaping : INarrowPhaseFilter
 
     public float PushOut { get; set; } = 1f;
 
+    /// <summary>Told of every contact as found, before it is shaped.</summary>
+    public ContactsAhead? Ahead { get; set; }
+
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var bodyA = shapeA.RigidBody;
@@ -33,6 +36,7 @@ internal sealed class ContactShaping : INarrowPhaseFilter
         var locked = Locked(bodyA, bodyB);
         if (locked != MotionAxes.None) IntoPlane(shapeA, shapeB, locked, ref pointA, ref pointB, ref normal);
         if (bodyA.MotionType != MotionType.Dynamic || bodyB.MotionType != MotionType.Dynamic) return true;
+        Ahead?.Found(bodyA, bodyB, penetration);
         var deeper = Skin + (PushOut - 1f) * MathF.Max(0f, JVector.Dot(pointA - pointB, normal));
         if (deeper <= 0f) return true;
         // The normal pushes B along it and A against it: A's point goes into B and B's into A.

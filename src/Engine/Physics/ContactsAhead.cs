@@ -18,6 +18,9 @@ internal sealed class ContactsAhead
 {
     private readonly LayerTable _layers;
     private readonly List<(RigidBodyShape A, RigidBodyShape B, float Closing)> _pairs = new();
+    private HashSet<JRigidBody> _deepBefore = new();
+    private HashSet<JRigidBody> _deepNow = new();
+    private float _deepFrom = float.MaxValue;
 
     public ContactsAhead(LayerTable layers) => _layers = layers;
 
@@ -45,14 +48,31 @@ internal sealed class ContactsAhead
         }
     }
 
-    /// <summary>Makes a contact for every pair of those shapes that is apart but would sink too deep within a pass of <paramref name="pass"/> seconds.</summary>
-    public void Make(World world, float pass)
+    /// <summary>
+    /// Makes a contact for every pair of those shapes that is apart but would sink too deep within a pass of
+    /// <paramref name="pass"/> seconds, except where a body was found deeper than <paramref name="deepFrom"/> in
+    /// another in the pass before: its parts then move fast as it is pushed out (fighters built into each other
+    /// shake at 20 m/s and more), and contacts across their gaps held them against the way out, 13 cm deep.
+    /// </summary>
+    public void Make(World world, float pass, float deepFrom)
     {
+        (_deepBefore, _deepNow) = (_deepNow, _deepBefore);
+        _deepNow.Clear();
+        _deepFrom = deepFrom;
         for (var i = 0; i < _pairs.Count; i++)
         {
             var (a, b, closing) = _pairs[i];
+            if (_deepBefore.Contains(a.RigidBody) || _deepBefore.Contains(b.RigidBody)) continue;
             Make(world, a, b, closing * pass, pass);
         }
+    }
+
+    /// <summary>Takes note of a contact Jitter found, <paramref name="penetration"/> deep, for the next pass.</summary>
+    public void Found(JRigidBody a, JRigidBody b, float penetration)
+    {
+        if (penetration <= _deepFrom) return;
+        _deepNow.Add(a);
+        _deepNow.Add(b);
     }
 
     private void Make(World world, RigidBodyShape shapeA, RigidBodyShape shapeB, float reach, float pass)

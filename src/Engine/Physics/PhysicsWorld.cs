@@ -43,6 +43,7 @@ public sealed class PhysicsWorld : IDisposable
         };
         _world.BroadPhaseFilter = new LayerFilter(this, layers);
         _passes = new StepPasses(layers);
+        _contactShaping.Ahead = _passes.Ahead;
         _world.NarrowPhaseFilter = _contactShaping;
         PairTableFit.Fit(_world.DynamicTree);
         _contacts = new ContactReporter(this);
@@ -196,7 +197,7 @@ public sealed class PhysicsWorld : IDisposable
         {
             for (var pass = 0; pass < LastPasses; pass++)
             {
-                _passes.Ahead.Make(_world, dt / LastPasses);
+                _passes.Ahead.Make(_world, dt / LastPasses, MaxApproachPerPass);
                 _world.Step(dt / LastPasses, false);
                 // Before the next pass: its collision search would meet the broken body's non-finite bounds and
                 // throw part way through Jitter's pair table, whose order differs from process to process.

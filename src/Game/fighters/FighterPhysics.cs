@@ -39,9 +39,9 @@ public static class FighterPhysics
 
     /// <summary>
     /// Metres two parts may sink into each other within one pass before a contact is made ahead of them. At 3 and
-    /// 4 mm the brawls' overlaps were no shallower, and parts stopped short of each other so often that endless
-    /// runs cleared fewer waves (median 14 of seeds 1-10 against 16); with contacts made only where even the most
-    /// passes sink parts deeper than the passes allow, more brawl seeds kept impacts over 5 mm deep.
+    /// 4 mm the brawls' overlaps were no shallower and endless runs cleared fewer waves (median 14 of seeds 1-10);
+    /// with contacts made only where even the most passes sink parts deeper than the passes allow, more brawl
+    /// seeds kept impacts over 5 mm deep.
     /// </summary>
     public const float MaxSinkPerPass = 0.005f;
 
