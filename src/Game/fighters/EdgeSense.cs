@@ -22,7 +22,10 @@ public static class EdgeSense
     public const float SafeDrop = 5f;
     /// <summary>Ground at most this far below the main body is the level it stands on; deeper is a ledge below.</summary>
     public const float StepDown = 2.2f;
-    /// <summary>Stepping off a ledge carries a fighter this much further before it lands: there must be ground too.</summary>
+    /// <summary>
+    /// Stepping off a ledge carries a fighter at least this much further before it lands, and as far as its speed
+    /// takes it in the fall: there must be ground there too. Off a high plank at a run that is the floor's far end.
+    /// </summary>
     public const float LandingCarry = 1.6f;
 
     const int LooseHitsLookedPast = 4;
@@ -32,15 +35,19 @@ public static class EdgeSense
     public static Ahead Look(Vector3 mainBody, float speedZ, float direction)
     {
         float sign = MathF.Sign(direction);
-        float reach = StepReach + MathF.Max(0f, speedZ * sign) * StoppingTime;
+        float towards = MathF.Max(0f, speedZ * sign);
+        float reach = StepReach + towards * StoppingTime;
         if (ClosingSides.Forbid(mainBody.Z, mainBody.Z + sign * reach)) return Ahead.Drop;
         if (GroundBelow(mainBody, sign * reach, out float depth))
         {
             // A narrow ledge below is no safer than the void: the step off it carries on past its edge.
-            return depth <= StepDown || GroundBelow(mainBody, sign * (reach + LandingCarry), out _) ? Ahead.Ground : Ahead.Drop;
+            return depth <= StepDown || GroundBelow(mainBody, sign * (reach + Carry(towards, depth)), out _) ? Ahead.Ground : Ahead.Drop;
         }
         return GroundBelow(mainBody, sign * MathF.Max(reach, JumpReach), out _) ? Ahead.Gap : Ahead.Drop;
     }
+
+    /// <summary>How far a fighter moving at <paramref name="speed"/> travels while it falls <paramref name="depth"/>.</summary>
+    static float Carry(float speed, float depth) => MathF.Max(LandingCarry, speed * MathF.Sqrt(2f * depth / Physics.Gravity.Length()));
 
     // Only the arena's fixed ground counts: a weapon, crate or body falling past below is no floor to land on.
     static bool GroundBelow(Vector3 mainBody, float offset, out float depth)

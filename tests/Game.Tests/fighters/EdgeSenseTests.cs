@@ -50,10 +50,11 @@ public class EdgeSenseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(23.5f, EdgeSense.Ahead.Drop)]    // a narrow strip below: the step off carries past it
-    [InlineData(43.5f, EdgeSense.Ahead.Ground)]  // a wide floor below: stepping down is safe
-    public void Stepping_off_a_shelf_is_safe_only_onto_ground_wide_enough_to_land_on(float z, EdgeSense.Ahead expected)
+    [InlineData(23.5f, 0f, EdgeSense.Ahead.Drop)]    // a narrow strip below: the step off carries past it
+    [InlineData(43.5f, 0f, EdgeSense.Ahead.Ground)]  // a wide floor below: stepping down is safe
+    [InlineData(43.5f, 8f, EdgeSense.Ahead.Drop)]    // at a run, the fall carries past the floor's far end
+    public void Stepping_off_a_shelf_is_safe_only_onto_ground_wide_enough_to_land_on(float z, float speedZ, EdgeSense.Ahead expected)
     {
-        Assert.Equal(expected, EdgeSense.Look(new Vector3(0f, 4.3f, z), 0f, 1f));
+        Assert.Equal(expected, EdgeSense.Look(new Vector3(0f, 4.3f, z), speedZ, 1f));
     }
 }
