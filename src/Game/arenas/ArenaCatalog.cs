@@ -134,8 +134,9 @@ public static class ArenaCatalog
     {
         var kit = ArenaKit.Begin("Warehouse", 5, BackgroundOf[5], Color.FromBytes(104, 92, 80), Color.FromBytes(80, 70, 62), out var map);
         kit.Platform(0f, 0f, 21f);
-        kit.Wall(-10.8f, 0f, 7f);
-        kit.Wall(10.8f, 0f, 7f);
+        // Blasts threw fighters onto the walls and over them: 2 of the 16 lost fights of the first three levels.
+        kit.WallToTheTop(-10.8f, 0f, 7f);
+        kit.WallToTheTop(10.8f, 0f, 7f);
         // The loft is narrower than the closed sides leave: fighters under it and on it can still meet at the end.
         kit.Platform(0f, 2.8f, 3f, 0.3f);
         var wood = Color.FromBytes(180, 136, 80);

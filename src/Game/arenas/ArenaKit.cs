@@ -15,6 +15,8 @@ public sealed class ArenaKit
     public const float Depth = 2f;
     public const float KillLineY = -6f;
     public const float BorderReach = 17f;
+    /// <summary>The middle of the deadly border over the arena.</summary>
+    public const float TopBorderY = 20f;
     public const float SlideTime = 0.7f;
 
     private readonly Transform _root;
@@ -52,6 +54,18 @@ public sealed class ArenaKit
     /// <summary>A wall standing on <paramref name="bottom"/>.</summary>
     public GameObject Wall(float z, float bottom, float height, float width = 0.6f) =>
         Solid("Wall", new Vector3(0f, bottom + height / 2f, z), new Vector3(Depth, height, width), _wall, "Ground");
+
+    /// <summary>
+    /// A wall standing on <paramref name="bottom"/> that goes on up to the arena's top border. Its first
+    /// <paramref name="height"/> is ground (what the camera frames, what fighters wall-jump from); above, it only
+    /// turns back whatever a blast throws over it.
+    /// </summary>
+    public void WallToTheTop(float z, float bottom, float height, float width = 0.6f)
+    {
+        Wall(z, bottom, height, width);
+        float from = bottom + height, to = TopBorderY - 0.5f;
+        Solid("WallAbove", new Vector3(0f, (from + to) / 2f, z), new Vector3(Depth, to - from, width), _wall, "Untagged");
+    }
 
     private GameObject Solid(string name, Vector3 centre, Vector3 size, Color color, string tag)
     {
@@ -115,7 +129,7 @@ public sealed class ArenaKit
     {
         Border("Left", new Vector3(0f, 4f, BorderReach), new Vector3(Depth * 4f, 40f, 1f));
         Border("Right", new Vector3(0f, 4f, -BorderReach), new Vector3(Depth * 4f, 40f, 1f));
-        Border("Top", new Vector3(0f, 20f, 0f), new Vector3(Depth * 4f, 1f, BorderReach * 2f));
+        Border("Top", new Vector3(0f, TopBorderY, 0f), new Vector3(Depth * 4f, 1f, BorderReach * 2f));
         Border("Bottom", new Vector3(0f, KillLineY - 3f, 0f), new Vector3(Depth * 4f, 1f, BorderReach * 3f));
     }
 

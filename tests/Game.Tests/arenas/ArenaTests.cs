@@ -76,6 +76,26 @@ public class ArenaTests : IDisposable
         _host.Step();
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void Nothing_blown_at_the_warehouse_walls_goes_over_them(float side)
+    {
+        var map = Templates.Instantiate(ArenaCatalog.TemplateName(5), Vector3.Zero, Quaternion.Identity).GetComponent<Map>();
+        _host.Step();
+        var ball = new GameObject("Ball") { Layer = FighterLayers.First };
+        ball.AddComponent<SphereCollider>().Radius = 0.15f;
+        var body = ball.AddComponent<Rigidbody>();
+        body.Mass = 1f;
+        ball.Transform.Position = new Vector3(0f, 5f, side * 8f);
+        _host.Step();
+        body.Velocity = new Vector3(0f, 16f, side * 16f);
+        _host.StepSeconds(3f);
+        Assert.InRange(ball.Transform.Position.Z, -10.5f, 10.5f);
+        Assert.True(ball.Transform.Position.Y > -1f, $"the ball fell to {ball.Transform.Position}");
+        Remove(map.GameObject);
+    }
+
     [Fact]
     public void SlideIn_holds_every_body_but_the_bomb_until_done()
     {
