@@ -26,7 +26,7 @@ internal sealed class ContactShaping : INarrowPhaseFilter
 
     public float PushOut { get; set; } = 1f;
 
-    /// <summary>Told of every contact as found, before it is shaped.</summary>
+    /// <summary>Told of every contact between two moving bodies with the depth Jitter found, before the skin and push-out deepen it.</summary>
     public ContactsAhead? Ahead { get; set; }
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
