@@ -14,6 +14,12 @@ public sealed class ClosingIn : Component, IClosingSides
 {
     /// <summary>Seconds after the arena appears (count-in included) before the sides start to close.</summary>
     public const float StartAfter = 25f;
+    /// <summary>
+    /// The wait in an adventure level, which ends when the player falls or stands alone: its sides only have to end a
+    /// stand-off, not pace a run of waves. At 25 s they caught the player's fighter at a wall in a third of the first
+    /// levels' lost fights.
+    /// </summary>
+    public const float AdventureStartAfter = 45f;
     public const float Speed = 0.6f;
     public const float OpenHalfWidth = 12f;
     /// <summary>The sides stop this far from the middle: the last fighters meet there.</summary>

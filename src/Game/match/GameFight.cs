@@ -111,6 +111,8 @@ public sealed partial class Game
             if (template.Id != gameSession.currentMapID) continue;
             playingMap = Templates.Instantiate(template.TemplateName, Vector3.Zero, Quaternion.Identity).GetComponent<Map>();
             SetBackground(playingMap.backgroundID);
+            var sides = playingMap.GetComponent<ClosingIn>();
+            if (sides != null && playingMode == GameplayMode.ADVENTURE) sides.Delay = ClosingIn.AdventureStartAfter;
         }
     }
 

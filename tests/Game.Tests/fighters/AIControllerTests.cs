@@ -53,6 +53,25 @@ public class AIControllerTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_computer_opponent_hits_only_the_opponent_it_drew_and_the_players_fighter_hits_back_at_one_in_reach(bool player)
+    {
+        var (scene, ai, self, far) = Pair();
+        using (scene)
+        {
+            var near = RuleFighter.Create("near", 11, new Vector3(0f, 0f, -1f));
+            ai.RegisterEnemies([self.Info, far.Info, near.Info]);
+            self.Info.IsHumanPlayer = player;
+            ai.StartDelay = 0f;
+            ai.TargetEnemy = far.Info;
+            scene.Host.Step();
+            Assert.Same(far.Info, ai.TargetEnemy);
+            Assert.Equal((player ? near : far).Info.MainRig.Position, ai.AimHelper.AimTarget.Position);
+        }
+    }
+
     [Fact]
     public void With_every_opponent_dead_it_stops_and_stands()
     {

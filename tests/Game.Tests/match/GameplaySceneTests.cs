@@ -41,6 +41,7 @@ public class GameplaySceneTests : IDisposable
         Assert.False(game.visualEffect.IsShowing);
         Assert.NotNull(game.playingMap);
         Assert.Equal(ArenaBackgrounds.Pictures[game.playingMap.backgroundID], game.mapBackground.PictureName);
+        Assert.Equal(ClosingIn.StartAfter, game.playingMap.GetComponent<ClosingIn>().Delay);
         Assert.All(game.players, p => Assert.Equal(p == game.players[0] ? 240f : 300f, p.MaxHealth));
         Assert.True(game.allowSpawn);
         var joystick = game.joystickObject.GetComponentInChildren<GameJoystick>();
@@ -71,6 +72,7 @@ public class GameplaySceneTests : IDisposable
 
         game.LoadGameplay(GameplayMode.ADVENTURE, 0, 0);
         _host.Step();
+        Assert.Equal(ClosingIn.AdventureStartAfter, game.playingMap.GetComponent<ClosingIn>().Delay);
         for (int slot = 0; slot < 4; slot++)
         {
             var body = game.players[slot].Root.GetComponent<FighterLink>().Info.MainRig.Position;
