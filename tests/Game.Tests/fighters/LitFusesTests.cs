@@ -29,20 +29,22 @@ public class LitFusesTests : IDisposable
     {
         Assert.Equal(threatened, LitFuses.Threaten(new Vector3(0f, y, z), out float way, out float clearZ));
         Assert.Equal(away, way);
-        // Out of reach along the way out, a step beyond the reach; where nothing threatens, right where it stands.
-        Assert.Equal(threatened ? away * 7f : z, clearZ, 3);
+        // Out of reach along the way out, where the reach and its step meet the fighter's height; where nothing
+        // threatens, right where it stands.
+        Assert.Equal(threatened ? away * MathF.Sqrt(7f * 7f - y * y) : z, clearZ, 3);
     }
 
     [Fact]
-    public void The_nearest_lit_fuse_decides_the_way_and_one_not_burning_is_no_threat()
+    public void The_way_out_leads_past_every_reach_to_the_nearest_clear_spot_and_a_fuse_not_burning_is_no_threat()
     {
         var further = new Fuse { Position = new Vector3(0f, 0f, -4f) };
         LitFuses.Add(further);
         try
         {
+            // Out of the nearest (at 3) would be -4, right under the other; clear spots are at 10 and -11.
             _fuse.Position = new Vector3(0f, 0f, 3f);
             Assert.True(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out float way, out float clearZ));
-            Assert.Equal((-1f, -4f), (way, clearZ));
+            Assert.Equal((1f, 10f), (way, clearZ));
 
             _fuse.Burning = false;
             Assert.True(LitFuses.Threaten(new Vector3(0f, 0f, 1f), out way, out clearZ));
