@@ -169,24 +169,8 @@ public sealed class Controller : Component
 
     public CharacterInformation NearestOpponent() => NearestOpponent(Info, Players);
 
-    public static CharacterInformation NearestOpponent(CharacterInformation self, IReadOnlyList<CharacterInformation> fighters)
-    {
-        CharacterInformation nearest = null;
-        var best = AimSearchLimit;
-        var own = self.MainRig.Position;
-        for (var i = 0; i < fighters.Count; i++)
-        {
-            var other = fighters[i];
-            if (other == null || other == self || !other.IsAlive) continue;
-            var distance = Vector3.Distance(own, other.MainRig.Position);
-            if (distance < best)
-            {
-                best = distance;
-                nearest = other;
-            }
-        }
-        return nearest;
-    }
+    public static CharacterInformation NearestOpponent(CharacterInformation self, IReadOnlyList<CharacterInformation> fighters) =>
+        Opponents.Nearest(self, fighters, AimSearchLimit);
 
     public void Jump()
     {

@@ -127,7 +127,7 @@ public sealed class AIController : Component
         Vector3 own = Info.MainRig.Position;
         // The player's fighter, handed to the computer, hits whoever is within reach as a player does, whichever
         // opponent it is after: held to that one alone, it stood punched from behind by another without a blow back.
-        var mark = Info.IsHumanPlayer ? OpponentInReach() ?? TargetEnemy : TargetEnemy;
+        var mark = Info.IsHumanPlayer ? Opponents.Nearest(Info, ListEnemy, PunchRange) ?? TargetEnemy : TargetEnemy;
         Vector3 enemy = mark.MainRig.Position;
         AimHelper.TargetAim(enemy);
         if ((armed && CanAttack) || Vector3.Distance(own, enemy) < PunchRange)
@@ -159,25 +159,6 @@ public sealed class AIController : Component
             }
         }
         return best;
-    }
-
-    /// <summary>The living fighter other than this one nearest to it if it is within punching reach, or null.</summary>
-    CharacterInformation OpponentInReach()
-    {
-        Vector3 own = Info.MainRig.Position;
-        CharacterInformation nearest = null;
-        float nearestDistance = PunchRange;
-        foreach (var fighter in ListEnemy)
-        {
-            if (fighter == null || fighter == Info || !fighter.IsAlive) continue;
-            float distance = Vector3.Distance(own, fighter.MainRig.Position);
-            if (distance < nearestDistance)
-            {
-                nearestDistance = distance;
-                nearest = fighter;
-            }
-        }
-        return nearest;
     }
 
     /// <summary>A living fighter other than this one, drawn uniformly, or null.</summary>
