@@ -12,7 +12,9 @@ namespace Ragbrawl.Engine.Physics;
 /// the contact's two points are moved apart along the normal, so the solver sees the pair deeper than it is: by
 /// <see cref="Skin"/>, since Jitter lets shapes rest that far into each other before it pushes at all, and by
 /// the overlap itself again <see cref="PushOut"/> less one times, since it corrects only a fixed share of an
-/// overlap per sub-step.
+/// overlap per sub-step, and the part of it past <see cref="DeepFrom"/> at <see cref="DeepPushOut"/>: parts pressed
+/// together by their own joints settle where the push-out matches the joints' pull, and a steeper push-out past a
+/// few millimetres settles them shallower and leaves shallower contacts as they were.
 /// </summary>
 internal sealed class ContactShaping : INarrowPhaseFilter
 {
@@ -26,6 +28,11 @@ internal sealed class ContactShaping : INarrowPhaseFilter
 
     public float PushOut { get; set; } = 1f;
 
+    /// <summary>The rate, as <see cref="PushOut"/>, for the part of an overlap deeper than <see cref="DeepFrom"/>; at or below <see cref="PushOut"/>, none.</summary>
+    public float DeepPushOut { get; set; } = 1f;
+
+    public float DeepFrom { get; set; }
+
     /// <summary>Told of every contact between two moving bodies with the depth Jitter found, before the skin and push-out deepen it.</summary>
     public ContactsAhead? Ahead { get; set; }
 
@@ -37,7 +44,8 @@ internal sealed class ContactShaping : INarrowPhaseFilter
         if (locked != MotionAxes.None) IntoPlane(shapeA, shapeB, locked, ref pointA, ref pointB, ref normal);
         if (bodyA.MotionType != MotionType.Dynamic || bodyB.MotionType != MotionType.Dynamic) return true;
         Ahead?.Found(bodyA, bodyB, penetration);
-        var deeper = Skin + (PushOut - 1f) * MathF.Max(0f, JVector.Dot(pointA - pointB, normal));
+        var found = MathF.Max(0f, JVector.Dot(pointA - pointB, normal));
+        var deeper = Skin + (PushOut - 1f) * found + MathF.Max(0f, DeepPushOut - PushOut) * MathF.Max(0f, found - DeepFrom);
         if (deeper <= 0f) return true;
         // The normal pushes B along it and A against it: A's point goes into B and B's into A.
         var half = normal * (deeper / 2f);

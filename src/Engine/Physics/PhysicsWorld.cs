@@ -85,6 +85,23 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     /// <summary>
+    /// The rate, as <see cref="ContactPushOut"/>, that the part of an overlap between two moving bodies deeper than
+    /// <see cref="ContactDeepFrom"/> is pushed out at (1, the default: the same as the rest).
+    /// </summary>
+    public float ContactDeepPushOut
+    {
+        get => _contactShaping.DeepPushOut;
+        set => _contactShaping.DeepPushOut = Math.Max(1f, value);
+    }
+
+    /// <summary>Metres of overlap past which <see cref="ContactDeepPushOut"/> applies.</summary>
+    public float ContactDeepFrom
+    {
+        get => _contactShaping.DeepFrom;
+        set => _contactShaping.DeepFrom = Math.Max(0f, value);
+    }
+
+    /// <summary>
     /// Solver sub-steps per step, or per pass of a step split for a fast body (see <see cref="StepPasses"/>). Two by
     /// default: thin, light parts under strong forces sink into floors with a single sub-step.
     /// </summary>

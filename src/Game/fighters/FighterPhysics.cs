@@ -29,6 +29,11 @@ public static class FighterPhysics
         // Fighters walking and punching into each other press limbs in faster than Jitter's own rate pushes them
         // out; at twice that rate they come out, at three times piles of fighters start to shake.
         physics.ContactPushOut = ContactPushOut;
+        // Hands and knees pressed into another fighter by their own joints settle where the push-out matches the
+        // joints' pull, half a centimetre deep; past 2 mm they are pushed out twice as hard again, which settles
+        // them shallower and leaves shallower contacts, those of fighters resting on each other, as they were.
+        physics.ContactDeepPushOut = ContactDeepPushOut;
+        physics.ContactDeepFrom = ContactDeepFrom;
     }
 
     /// <summary>Metres between two searches for contacts: as thick as the two thinnest parts together (upper arms, 6 cm radius).</summary>
@@ -47,4 +52,13 @@ public static class FighterPhysics
 
     /// <summary>How many times Jitter's own rate overlaps of fighters' parts are pushed out at.</summary>
     public const float ContactPushOut = 2f;
+
+    /// <summary>
+    /// How many times Jitter's own rate the part of an overlap past <see cref="ContactDeepFrom"/> is pushed out at.
+    /// At 5 times from 2 mm, or 4 times from 1 mm, more brawl seeds kept overlaps over 5 mm deep.
+    /// </summary>
+    public const float ContactDeepPushOut = 4f;
+
+    /// <summary>Metres of overlap past which <see cref="ContactDeepPushOut"/> applies.</summary>
+    public const float ContactDeepFrom = 0.002f;
 }

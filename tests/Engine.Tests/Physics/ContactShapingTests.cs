@@ -1,4 +1,7 @@
 using System.Numerics;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 using Ragbrawl.Engine.Physics;
 
 namespace Ragbrawl.Engine.Tests.Physics;
@@ -19,6 +22,39 @@ public class ContactShapingTests
         host.StepSeconds(2f);
         var overlap = box.Position.Y + 0.25f - (ball.Position.Y - 0.1f);
         Assert.InRange(overlap, lowest, highest);
+    }
+
+    /// <summary>
+    /// Two moving balls found <paramref name="found"/> metres into each other, pushed out at twice Jitter's rate: the
+    /// solver sees them twice as deep, and the part past 2 mm, with a steeper push-out there, that much deeper again.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 0.005f, 0.010f)]
+    [InlineData(4f, 0.001f, 0.002f)]
+    [InlineData(4f, 0.002f, 0.004f)]
+    [InlineData(4f, 0.005f, 0.016f)]
+    public void Overlaps_past_the_deep_depth_are_pushed_out_at_the_deep_rate(float deepPushOut, float found, float seen)
+    {
+        using var world = new World();
+        var a = Ball(world, JVector.Zero);
+        var b = Ball(world, new JVector(0.2f - found, 0f, 0f));
+        var shaping = new ContactShaping { PushOut = 2f, DeepPushOut = deepPushOut, DeepFrom = 0.002f };
+        var normal = JVector.UnitX;
+        var pointA = new JVector(0.1f, 0f, 0f);
+        var pointB = new JVector(0.1f - found, 0f, 0f);
+        var penetration = found;
+        Assert.True(shaping.Filter(a, b, ref pointA, ref pointB, ref normal, ref penetration));
+        Assert.Equal(seen, penetration, 1e-5f);
+        Assert.Equal(seen, JVector.Dot(pointA - pointB, normal), 1e-5f);
+    }
+
+    private static SphereShape Ball(World world, JVector position)
+    {
+        var body = world.CreateRigidBody();
+        var shape = new SphereShape(0.1f);
+        body.AddShape(shape);
+        body.Position = position;
+        return shape;
     }
 
     /// <summary>
