@@ -157,7 +157,7 @@ public sealed class Controller : Component
     /// <summary>Aims the fighter at its nearest living opponent, or straight ahead when none is left; every driver of a fighter aims so.</summary>
     public static void AimAtNearest(CharacterInformation self, IReadOnlyList<CharacterInformation> fighters, AimHelper aim, CharacterRotation rotation)
     {
-        var target = NearestOpponent(self, fighters);
+        var target = Opponents.Nearest(self, fighters, AimSearchLimit);
         if (target != null)
         {
             aim.AimTarget.Position = target.MainRig.Position;
@@ -166,11 +166,6 @@ public sealed class Controller : Component
         var ahead = rotation.LookingRight ? -StraightAheadDistance : StraightAheadDistance;
         aim.TargetAim(aim.AimPosition.Position + new Vector3(0f, 0f, ahead));
     }
-
-    public CharacterInformation NearestOpponent() => NearestOpponent(Info, Players);
-
-    public static CharacterInformation NearestOpponent(CharacterInformation self, IReadOnlyList<CharacterInformation> fighters) =>
-        Opponents.Nearest(self, fighters, AimSearchLimit);
 
     public void Jump()
     {
